@@ -1,0 +1,173 @@
+using SkiaSharp;
+
+namespace TruckRally.Engine;
+
+/// <summary>A text shaped and set in a box. It keeps its work, so drawing an unchanged text again is cheap.</summary>
+public sealed class TextBlock
+{
+    const float LineHeight = 1.22f * FontFace.Em;
+
+    // Puts capitals and digits in the middle of their line, so that a centred number looks centred.
+    const float Baseline = 0.967f * FontFace.Em;
+    const int FittingSteps = 8;
+
+    static readonly SKPaint Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+
+    readonly List<Line> lines = [];
+    readonly List<(SKTextBlob Blob, SKColor? Color)> blobs = [];
+    List<GlyphRun[]> paragraphs = [];
+    string? text;
+    TextStyle style;
+    Vector2 box;
+
+    readonly record struct Line(ArraySegment<GlyphRun> Runs, float Width);
+
+    /// <summary>The size of the letters after best fit.</summary>
+    public float FontSize { get; private set; }
+
+    /// <summary>The room that the lines take, which may be more than the box.</summary>
+    public Vector2 Extent { get; private set; }
+
+    public int LineCount => lines.Count;
+
+    /// <summary>Where the last line ends, from the box's upper left corner with y down: the place of a caret.</summary>
+    public Vector2 End { get; private set; }
+
+    float Scale => FontSize / FontFace.Em;
+
+    public void Set(string newText, in TextStyle newStyle, Vector2 newBox)
+    {
+        var reshape = newText != text || newStyle.Bold != style.Bold || newStyle.ReadTags != style.ReadTags;
+        if (!reshape && newStyle == style && newBox == box)
+            return;
+        (text, style, box) = (newText, newStyle, newBox);
+        if (reshape)
+            paragraphs = TextShaper.Shape(RichText.Parse(text, style.Bold, style.ReadTags));
+
+        BreakLines(style.Size);
+        if (style.BestFit && !Fits)
+            Shrink();
+        BuildBlobs();
+    }
+
+    /// <summary>Draws the letters, with the box's upper left corner at the origin and y down.</summary>
+    public void Draw(SKCanvas canvas, SKColor color) => Draw(canvas, color, 0, useTagColors: true);
+
+    /// <summary>Draws the letters in one colour and grown on every side: an outline or a shadow.</summary>
+    public void DrawSilhouette(SKCanvas canvas, SKColor color, float growth) => Draw(canvas, color, growth, useTagColors: false);
+
+    void Draw(SKCanvas canvas, SKColor color, float growth, bool useTagColors)
+    {
+        canvas.Save();
+        canvas.Scale(Scale);
+        Paint.Style = growth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+        Paint.StrokeWidth = 2 * growth / Scale;
+        foreach (var (blob, tagColor) in blobs)
+        {
+            Paint.Color = useTagColors && tagColor is { } own ? own.WithAlpha((byte)(own.Alpha * color.Alpha / 255)) : color;
+            canvas.DrawText(blob, 0, 0, Paint);
+        }
+        canvas.Restore();
+    }
+
+    bool Fits => Extent.X <= box.X && Extent.Y <= box.Y;
+
+    void Shrink()
+    {
+        float fitting = Math.Min(style.MinSize, style.Size), tooBig = style.Size;
+        for (var step = 0; step < FittingSteps; step++)
+        {
+            BreakLines((fitting + tooBig) / 2);
+            if (Fits)
+                fitting = FontSize;
+            else
+                tooBig = FontSize;
+        }
+        BreakLines(fitting);
+    }
+
+    void BreakLines(float fontSize)
+    {
+        FontSize = fontSize;
+        lines.Clear();
+        var room = style.Wrap ? box.X / Scale : float.PositiveInfinity;
+        foreach (var runs in paragraphs)
+        {
+            int start = 0, lastBreak = 0;
+            var width = 0f;
+            for (var i = 0; i < runs.Length; i++)
+            {
+                if (runs[i].MayStartLine)
+                    lastBreak = i;
+                width += runs[i].Width;
+                if (width <= room || runs[i].IsSpace || lastBreak == start)
+                    continue;
+                var end = lastBreak;
+                while (end > start && runs[end - 1].IsSpace)
+                    end--;
+                AddLine(runs, start, end);
+                (start, i, width) = (lastBreak, lastBreak - 1, 0);
+            }
+            AddLine(runs, start, runs.Length);
+        }
+        Extent = new Vector2(lines.Max(line => line.Width), lines.Count * LineHeight) * Scale;
+    }
+
+    void AddLine(GlyphRun[] paragraph, int start, int end)
+    {
+        var runs = new ArraySegment<GlyphRun>(paragraph, start, end - start);
+        lines.Add(new Line(runs, runs.Sum(run => run.Width)));
+    }
+
+    void BuildBlobs()
+    {
+        foreach (var (blob, _) in blobs)
+            blob.Dispose();
+        blobs.Clear();
+
+        using var builder = new SKTextBlobBuilder();
+        SKColor? color = null;
+        var align = style.Alignment.Fractions();
+        var top = (box.Y - Extent.Y) * (1 - align.Y) / Scale;
+        foreach (var line in lines)
+        {
+            var x = (box.X / Scale - line.Width) * align.X;
+            foreach (var run in InVisualOrder(line.Runs))
+            {
+                if (run.Color != color)
+                    EndBlob();
+                color = run.Color;
+                var origin = new SKPoint(x, top + Baseline);
+                if (!run.IsSpace)
+                    builder.AddPositionedRun(run.Glyphs, run.Face.Font, Array.ConvertAll(run.Points, point => point + origin));
+                x += run.Width;
+            }
+            End = new Vector2(x, top + LineHeight / 2) * Scale;
+            top += LineHeight;
+        }
+        EndBlob();
+
+        void EndBlob()
+        {
+            if (builder.Build() is { } blob)
+                blobs.Add((blob, color));
+        }
+    }
+
+    internal static GlyphRun[] InVisualOrder(ReadOnlySpan<GlyphRun> line)
+    {
+        var runs = line.ToArray();
+        for (var level = 2; level >= 1; level--)
+        {
+            for (var start = 0; start < runs.Length; start++)
+            {
+                var end = start;
+                while (end < runs.Length && runs[end].Level >= level)
+                    end++;
+                Array.Reverse(runs, start, end - start);
+                start = end;
+            }
+        }
+        return runs;
+    }
+}
