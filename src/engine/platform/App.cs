@@ -1,0 +1,71 @@
+namespace TruckRally.Engine;
+
+/// <summary>The running program and the device under it.</summary>
+public static class App
+{
+    public const string Name = "Truck Rally";
+    public const string Identifier = "com.example.truckrally";
+
+    static IHost? host;
+    static int mainThread;
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+#if DEBUG
+    public static bool IsDebugBuild => true;
+#else
+    public static bool IsDebugBuild => false;
+#endif
+
+    public static DevicePlatform Platform => Host.Platform;
+    public static string DataFolder => Host.DataFolder;
+
+    /// <summary>The folder for files that can be fetched again.</summary>
+    public static string CacheFolder => Path.Combine(DataFolder, "cache");
+
+    /// <inheritdoc cref="IHost.Locale"/>
+    public static string Locale => Host.Locale;
+
+    public static bool IsOnline => Host.IsOnline;
+    public static string Clipboard { get => Host.Clipboard; set => Host.Clipboard = value; }
+    public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
+
+    internal static IHost Host => host ?? throw new InvalidOperationException("The engine has no host yet.");
+
+    /// <summary>Puts the engine on a host. The calling thread becomes the main thread.</summary>
+    public static void Open(IHost newHost)
+    {
+        host = newHost;
+        mainThread = Environment.CurrentManagedThreadId;
+        Rng.Seed(newHost.RandomSeed);
+        Log.Open(newHost);
+    }
+
+    /// <summary>Lets go of files and threads. It saves nothing: that is <see cref="GameLoop.Quit"/>.</summary>
+    public static void Close()
+    {
+        Picture.ReleaseAll();
+        Log.Close();
+    }
+
+    /// <summary>Opens a web page in the system's browser. Anything but an http or https address is refused.</summary>
+    public static bool OpenLink(string address)
+    {
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        {
+            Log.Warning($"\"{address}\" is not a web address and was not opened.");
+            return false;
+        }
+
+        Host.OpenLink(uri);
+        return true;
+    }
+
+    public static void Quit() => Host.Quit();
+
+    internal static void RequireMainThread()
+    {
+        if (!IsMainThread)
+            throw new InvalidOperationException("Scene objects can be changed on the main thread only.");
+    }
+}

@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace TruckRally.Engine;
+
+/// <summary>A host without a window: time moves when it is stepped, and everything about the device can be set.</summary>
+public sealed class HeadlessHost(string dataFolder) : IHost
+{
+    Rect? safeArea;
+
+    public string DataFolder => dataFolder;
+    public DevicePlatform Platform { get; set; }
+    public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
+    public Rect SafeArea { get => safeArea ?? new Rect(0, 0, ScreenSize.Width, ScreenSize.Height); set => safeArea = value; }
+    public DateTimeOffset Now { get; set; } = new(new DateTime(2026, 6, 15, 12, 0, 0, DateTimeKind.Local));
+    public int RandomSeed { get; init; } = 1;
+    public string Locale { get; set; } = "en-US";
+    public bool IsOnline { get; set; } = true;
+    public string Clipboard { get; set; } = "";
+    public ISpeaker? Speaker { get; set; }
+    public List<Uri> OpenedLinks { get; } = [];
+    public bool WantsToQuit { get; private set; }
+
+    /// <summary>Runs one frame without drawing it.</summary>
+    public void Step()
+    {
+        Now += TimeSpan.FromSeconds(Clock.FrameLength);
+        GameLoop.RunFrame(Clock.FrameLength, painter: null);
+    }
+
+    /// <summary>Draws the screen as it is now, on the CPU.</summary>
+    public Screenshot Capture()
+    {
+        var bitmap = new SKBitmap(ScreenSize.Width, ScreenSize.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var painter = new Painter(canvas);
+        GameLoop.Draw(painter);
+        return new Screenshot(bitmap);
+    }
+
+    void IHost.Print(LogLevel level, string line)
+    {
+        // Nobody watches a headless run; its owner listens to Log.Written.
+    }
+
+    void IHost.OpenLink(Uri address) => OpenedLinks.Add(address);
+
+    void IHost.Quit() => WantsToQuit = true;
+}

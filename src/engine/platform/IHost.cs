@@ -1,0 +1,44 @@
+namespace TruckRally.Engine;
+
+/// <summary>
+/// The engine's only way to the outside. A host also drives it: it feeds <see cref="Input"/> and calls <see cref="GameLoop"/>.
+/// </summary>
+public interface IHost
+{
+    /// <summary>The folder in which everything is stored.</summary>
+    string DataFolder { get; }
+
+    DevicePlatform Platform { get; }
+
+    /// <summary>The size of the picture in pixels.</summary>
+    (int Width, int Height) ScreenSize { get; }
+
+    /// <summary>The part of the screen, in pixels, that no notch or rounded corner cuts into.</summary>
+    Rect SafeArea { get; }
+
+    /// <summary>The local date and time.</summary>
+    DateTimeOffset Now { get; }
+
+    int RandomSeed { get; }
+
+    /// <summary>The user's language as a tag such as "en-GB"; empty when it is not known.</summary>
+    string Locale { get; }
+
+    bool IsOnline { get; }
+
+    string Clipboard { get; set; }
+
+    /// <summary>Where sound goes; null without a sound device.</summary>
+    ISpeaker? Speaker { get; }
+
+    /// <summary>Shows a log line to whoever watches the program run.</summary>
+    void Print(LogLevel level, string line);
+
+    void OpenLink(Uri address);
+
+    /// <summary>Ends the program after this frame.</summary>
+    void Quit();
+}
+
+/// <summary>The kind of device that the engine reports to the game.</summary>
+public enum DevicePlatform { Android, IPhone, Desktop }

@@ -1,0 +1,88 @@
+using System.Globalization;
+using System.Xml;
+
+namespace TruckRally.Engine;
+
+/// <summary>A piece of vector art from "assets/art". Loading reads its measures only; pixels are made when it is first drawn.</summary>
+public sealed class Picture
+{
+    /// <summary>How many units of a drawing make one unit of the world.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
+    static readonly Dictionary<string, Picture> Loaded = [];
+
+    Picture(string name)
+    {
+        Name = name;
+        try
+        {
+            var file = PackedFiles.Locate($"art/{name}.svg") ?? throw new FileNotFoundException("There is no such file.");
+            using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
+            reader.MoveToContent();
+
+            Size = Numbers(reader, "viewBox") is [_, _, > 0 and var width, > 0 and var height]
+                ? new Vector2(width, height)
+                : throw new FormatException("It has no viewBox.");
+            Pivot = Numbers(reader, "data-pivot") is [var x, var y] ? new Vector2(x, height - y) : Size / 2;
+            if (Numbers(reader, "data-slice") is [var left, var top, var right, var bottom])
+                Slice = new Borders(left, top, right, bottom);
+            Rasters = new PictureRasters(file, Size);
+        }
+        catch (Exception exception) when (exception is IOException or XmlException or FormatException)
+        {
+            Log.Error($"The picture \"{name}\" cannot be loaded. {exception.Message}");
+        }
+    }
+
+    public string Name { get; }
+
+    /// <summary>The size in the drawing's own units.</summary>
+    public Vector2 Size { get; } = new(UnitsPerWorldUnit);
+
+    /// <summary>The point that a sprite stands on, in the drawing's units from its lower left corner.</summary>
+    public Vector2 Pivot { get; }
+
+    /// <summary>The borders that keep their size when it is stretched; null unless it is nine-sliced.</summary>
+    public Borders? Slice { get; }
+
+    public Vector2 WorldSize => Size / UnitsPerWorldUnit;
+
+    /// <summary>What a sprite covers around its pivot, in world units.</summary>
+    public Rect WorldBounds => new(-Pivot / UnitsPerWorldUnit, WorldSize);
+
+    /// <summary>Null for a picture that is missing, and then nothing is drawn.</summary>
+    internal PictureRasters? Rasters { get; }
+
+    /// <summary>Gets a picture by its path without ending, such as "hud/gas". A missing one is logged once.</summary>
+    public static Picture Load(string name)
+    {
+        if (!Loaded.TryGetValue(name, out var picture))
+            Loaded[name] = picture = new Picture(name);
+        return picture;
+    }
+
+    public static implicit operator Picture(string name) => Load(name);
+
+    public override string ToString() => Name;
+
+    /// <summary>Frees the pixels of pictures that have not been on screen for a while.</summary>
+    internal static void ReleaseUnused()
+    {
+        foreach (var picture in Loaded.Values)
+            picture.Rasters?.ReleaseIfUnused();
+    }
+
+    internal static void ReleaseAll()
+    {
+        foreach (var picture in Loaded.Values)
+            picture.Rasters?.Release();
+    }
+
+    static float[]? Numbers(XmlReader reader, string attribute) => reader.GetAttribute(attribute)
+        ?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+        .Select(number => float.Parse(number, CultureInfo.InvariantCulture))
+        .ToArray();
+}
+
+/// <summary>Widths measured inward from the four edges of something.</summary>
+public readonly record struct Borders(float Left, float Top, float Right, float Bottom);

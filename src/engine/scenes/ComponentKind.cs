@@ -1,0 +1,31 @@
+using System.Reflection;
+
+namespace TruckRally.Engine;
+
+/// <summary>What the engine needs to know about a component class: its place in the order and the hooks it overrides.</summary>
+sealed class ComponentKind
+{
+    static readonly Dictionary<Type, ComponentKind> Known = [];
+
+    ComponentKind(Type type)
+    {
+        Order = type.GetCustomAttribute<HookOrderAttribute>()?.Order ?? 0;
+        Lists = [.. HookList.All.Where(list => list.HookNames.Any(hook => Overrides(type, hook)))];
+    }
+
+    public int Order { get; }
+
+    /// <summary>The rounds of hooks that components of this class take part in.</summary>
+    public HookList[] Lists { get; }
+
+    public static ComponentKind Of(Type type)
+    {
+        if (!Known.TryGetValue(type, out var kind))
+            Known[type] = kind = new ComponentKind(type);
+        return kind;
+    }
+
+    static bool Overrides(Type type, string hook) => type
+        .GetMember(hook, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
+        .Any(method => method.DeclaringType != typeof(Component));
+}

@@ -1,0 +1,41 @@
+namespace TruckRally.Engine;
+
+/// <summary>The running components that take part in one round of hooks, in hook order.</summary>
+sealed class HookList
+{
+    public static readonly HookList Frame = new("OnFrame");
+    public static readonly HookList PhysicsStep = new("OnPhysicsStep");
+    public static readonly HookList LateFrame = new("OnLateFrame");
+    public static readonly HookList AppEvents = new("OnAppPaused", "OnAppFocused", "OnAppQuit");
+    public static readonly HookList[] All = [Frame, PhysicsStep, LateFrame, AppEvents];
+
+    readonly List<Component> round = [];
+    readonly HashSet<Component> members = [];
+    bool changed;
+
+    HookList(params string[] hookNames) => HookNames = hookNames;
+
+    public string[] HookNames { get; }
+
+    public void Add(Component component) => changed |= members.Add(component);
+
+    public void Remove(Component component) => changed |= members.Remove(component);
+
+    /// <summary>Calls a hook on every member. One that joins meanwhile waits for the next round; one that leaves is skipped.</summary>
+    public void Run(Action<Component> hook)
+    {
+        if (changed)
+        {
+            changed = false;
+            round.Clear();
+            round.AddRange(members);
+            round.Sort(Component.CompareHookOrder);
+        }
+
+        foreach (var component in round)
+        {
+            if (component.IsRunning)
+                Log.Guard(component, hook);
+        }
+    }
+}

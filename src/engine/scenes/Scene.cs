@@ -1,0 +1,42 @@
+namespace TruckRally.Engine;
+
+/// <summary>A set of object trees that are loaded and unloaded together.</summary>
+public sealed class Scene
+{
+    internal Scene(string name, int index = -1) => (Name, Index) = (name, index);
+
+    public string Name { get; }
+
+    /// <summary>Its place in the <see cref="SceneCatalog"/>; -1 for a scene made at run time.</summary>
+    public int Index { get; }
+
+    public bool IsAwake { get; private set; }
+    public IReadOnlyList<SceneObject> Roots => RootList;
+
+    internal List<SceneObject> RootList { get; } = [];
+
+    /// <summary>Makes an object a root of this scene, which wakes it if the scene is awake.</summary>
+    public SceneObject Add(SceneObject root)
+    {
+        App.RequireMainThread();
+        root.MoveTo(parent: null, rootOf: this);
+        return root;
+    }
+
+    public override string ToString() => Name;
+
+    internal Scene Wake()
+    {
+        IsAwake = true;
+        SceneObject.RefreshActivity([.. RootList]);
+        return this;
+    }
+
+    internal void Destroy()
+    {
+        // Hooks of the dying objects may still create others here.
+        while (RootList.Count > 0)
+            SceneObject.DestroyNow([.. RootList]);
+        IsAwake = false;
+    }
+}

@@ -1,0 +1,30 @@
+namespace TruckRally.Engine;
+
+/// <summary>A scene on its way in or out.</summary>
+public sealed class SceneOperation : IPending
+{
+    /// <summary>The progress at which a load stands, for at least a frame, before the scene wakes.</summary>
+    public const float Ready = 0.9f;
+
+    readonly Action finish;
+
+    internal SceneOperation(Action finish) => this.finish = finish;
+
+    public float Progress { get; private set; }
+    public bool IsDone { get; private set; }
+
+    /// <summary>While false, the operation waits at <see cref="Ready"/>.</summary>
+    public bool AllowActivation { get; set; } = true;
+
+    internal void Advance()
+    {
+        if (Progress < Ready)
+            Progress = Ready;
+        else if (AllowActivation)
+        {
+            Log.Guard(finish);
+            Progress = 1;
+            IsDone = true;
+        }
+    }
+}
