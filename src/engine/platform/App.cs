@@ -18,6 +18,7 @@ public static class App
 #endif
 
     public static DevicePlatform Platform => Host.Platform;
+    public static bool IsMobile => Platform != DevicePlatform.Desktop;
     public static string DataFolder => Host.DataFolder;
 
     /// <summary>The folder for files that can be fetched again.</summary>
@@ -39,11 +40,13 @@ public static class App
         mainThread = Environment.CurrentManagedThreadId;
         Rng.Seed(newHost.RandomSeed);
         Log.Open(newHost);
+        Prefs.Open(newHost.DataFolder);
     }
 
     /// <summary>Lets go of files and threads. It saves nothing: that is <see cref="GameLoop.Quit"/>.</summary>
     public static void Close()
     {
+        Download.AbortAll();
         Picture.ReleaseAll();
         Log.Close();
     }

@@ -20,9 +20,13 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public List<Uri> OpenedLinks { get; } = [];
     public bool WantsToQuit { get; private set; }
 
+    /// <summary>How long the stepped clock stands still for a silent server before the frames go on without it.</summary>
+    public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(4);
+
     /// <summary>Runs one frame without drawing it.</summary>
     public void Step()
     {
+        Download.WaitForAnswers(NetworkPatience);
         Now += TimeSpan.FromSeconds(Clock.FrameLength);
         GameLoop.RunFrame(Clock.FrameLength, painter: null);
     }

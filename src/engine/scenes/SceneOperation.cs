@@ -1,7 +1,7 @@
 namespace TruckRally.Engine;
 
 /// <summary>A scene on its way in or out.</summary>
-public sealed class SceneOperation : IPending
+public sealed class SceneOperation : Operation
 {
     /// <summary>The progress at which a load stands, for at least a frame, before the scene wakes.</summary>
     public const float Ready = 0.9f;
@@ -9,9 +9,6 @@ public sealed class SceneOperation : IPending
     readonly Action finish;
 
     internal SceneOperation(Action finish) => this.finish = finish;
-
-    public float Progress { get; private set; }
-    public bool IsDone { get; private set; }
 
     /// <summary>While false, the operation waits at <see cref="Ready"/>.</summary>
     public bool AllowActivation { get; set; } = true;
@@ -23,8 +20,7 @@ public sealed class SceneOperation : IPending
         else if (AllowActivation)
         {
             Log.Guard(finish);
-            Progress = 1;
-            IsDone = true;
+            Complete();
         }
     }
 }

@@ -40,7 +40,13 @@ public sealed class Routine : IPending
             WaitKind.Pending => routine.pending!.IsDone,
             _ => false,
         });
-        Running.RemoveAll(static routine => routine.IsDone);
+        for (var i = 0; i < Running.Count; i++)
+        {
+            if (Running[i].IsDone)
+                Running[i].Unwind();
+        }
+
+        Running.RemoveAll(static routine => routine.nested.Count == 0);
     }
 
     internal void Start()
@@ -86,6 +92,13 @@ public sealed class Routine : IPending
             IsDone = true;
             Log.Exception(exception);
         }
+    }
+
+    // Runs the finally blocks of steps that were cut short, so that they let go of what they hold.
+    void Unwind()
+    {
+        while (nested.TryPop(out var steps))
+            Log.Guard(steps as IDisposable, static open => open?.Dispose());
     }
 
     void WaitFor(object? instruction)

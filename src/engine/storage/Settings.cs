@@ -1,0 +1,150 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
+
+namespace TruckRally.Engine;
+
+/// <summary>The settings packed with the game, overlaid member by member with the data folder's settings.json.</summary>
+public static class Settings
+{
+    const string OverridesFile = "settings.json";
+
+    static readonly JsonDocumentOptions Syntax = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+    };
+
+    static readonly JsonSerializerOptions Mapping = new(PackedFiles.JsonOptions)
+    {
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+    };
+
+    static readonly HashSet<string> Reported = [];
+    static JsonObject? overrides;
+
+    /// <summary>
+    /// Reads assets/settings/NAME.json, then the member NAME of settings.json over it, into a new record. What neither
+    /// names keeps the record's own default; a value that does not fit is reported and left out.
+    /// </summary>
+    public static T Read<T>(string name) where T : new()
+    {
+        JsonObject merged = [];
+        var packedFile = $"settings/{name}.json";
+        if (PackedFiles.ReadText(packedFile) is { } packed)
+            Overlay<T>(merged, merged, Parse(packed, packedFile), packedFile, name);
+
+        overrides ??= ReadOverrides();
+        if (overrides[name] is JsonObject section)
+        {
+            ReportUnknownMembers<T>(section, merged, name);
+            Overlay<T>(merged, merged, section, OverridesFile, name);
+        }
+        else if (overrides.ContainsKey(name))
+        {
+            Report($"{OverridesFile}: \"{name}\" must be an object; it is ignored.");
+        }
+
+        return merged.Deserialize<T>(Mapping) ?? new T();
+    }
+
+    static void Overlay<T>(JsonObject root, JsonObject target, JsonObject source, string file, string path)
+    {
+        foreach (var (given, value) in source)
+        {
+            var member = target.Select(known => known.Key).FirstOrDefault(known => SameName(known, given)) ?? given;
+            var existed = target.TryGetPropertyValue(member, out var before);
+            if (before is JsonObject inner && value is JsonObject innerSource)
+            {
+                Overlay<T>(root, inner, innerSource, file, $"{path}.{member}");
+                continue;
+            }
+
+            target[member] = value?.DeepClone();
+            if (!HasEmptyElement(value) && Fits<T>(root))
+                continue;
+
+            // The value itself stays out of the log: it may be a key.
+            Report($"{file}: \"{path}.{member}\" has a value of the wrong kind; it is ignored.");
+            if (existed)
+                target[member] = before;
+            else
+                target.Remove(member);
+        }
+    }
+
+    static bool Fits<T>(JsonObject settings)
+    {
+        try
+        {
+            settings.Deserialize<T>(Mapping);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
+    // The serializer checks members for null, but not the elements of a list.
+    static bool HasEmptyElement(JsonNode? value) => value switch
+    {
+        JsonArray list => list.Any(element => element is null || HasEmptyElement(element)),
+        JsonObject members => members.Any(member => HasEmptyElement(member.Value)),
+        _ => false,
+    };
+
+    static void ReportUnknownMembers<T>(JsonObject section, JsonObject packed, string name)
+    {
+        var record = Mapping.GetTypeInfo(typeof(T));
+        if (record.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        var known = record.Properties.Select(member => member.Name).Concat(packed.Select(member => member.Key)).ToList();
+        foreach (var (member, _) in section)
+        {
+            if (!known.Exists(other => SameName(other, member)))
+                Report($"{OverridesFile}: there is no setting \"{name}.{member}\"; it is ignored.");
+        }
+    }
+
+    static JsonObject ReadOverrides()
+    {
+        var path = Path.Combine(App.DataFolder, OverridesFile);
+        try
+        {
+            return File.Exists(path) ? Parse(File.ReadAllText(path), path) : [];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Report($"{path} cannot be read and is ignored: {e.Message}");
+            return [];
+        }
+    }
+
+    static JsonObject Parse(string text, string file)
+    {
+        try
+        {
+            if (JsonNode.Parse(text, documentOptions: Syntax) is JsonObject members)
+                return members;
+            Report($"{file} must hold one JSON object; it is ignored.");
+        }
+        catch (JsonException e)
+        {
+            Report($"{file} is not valid JSON and is ignored: {e.Message}");
+        }
+
+        return [];
+    }
+
+    static bool SameName(string a, string b) => a.Equals(b, StringComparison.OrdinalIgnoreCase);
+
+    static void Report(string problem)
+    {
+        if (Reported.Add(problem))
+            Log.Warning(problem);
+    }
+}
