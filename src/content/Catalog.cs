@@ -12,7 +12,7 @@ public static class Catalog
     // The zero scene comes first.
     static void RegisterScenes()
     {
-        SceneCatalog.Add("InitScene", root => root.Camera("Main Camera", size: 5));
+        SceneCatalog.Add("InitScene", InitScene.Build);
     }
 
     static void RegisterTemplates()

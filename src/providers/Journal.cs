@@ -1,0 +1,58 @@
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace TruckRally.Providers;
+
+/// <summary>
+/// A record of what a local provider was told: analytics/NAME.jsonl in the data folder, one JSON object a line. A full
+/// file becomes NAME.old.jsonl in place of the one before, so a journal never takes more than twice its size limit.
+/// </summary>
+public sealed class Journal(string name, int sizeLimit = 256 * 1024)
+{
+    static readonly JsonSerializerOptions Format = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new JsonStringEnumConverter() },
+    };
+
+    bool isFailing;
+
+    public string FilePath { get; } = Path.Combine(App.DataFolder, "analytics", name + ".jsonl");
+
+    /// <summary>Adds a line with the time, the type and the members of <paramref name="details"/>.</summary>
+    public void Write(string type, object? details = null)
+    {
+        var entry = JsonSerializer.SerializeToNode(details, Format)?.AsObject() ?? [];
+        entry.Insert(0, "time", Clock.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ"));
+        entry.Insert(1, "type", type);
+
+        try
+        {
+            Append(Encoding.UTF8.GetBytes(entry.ToJsonString(Format) + "\n"));
+            isFailing = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!isFailing)
+                Log.Warning($"{FilePath} cannot be written: {e.Message}");
+            isFailing = true;
+        }
+    }
+
+    void Append(byte[] line)
+    {
+        var file = new FileInfo(FilePath);
+        if (!file.Exists)
+            file.Directory?.Create();
+        else if (file.Length + line.Length > sizeLimit)
+            File.Move(FilePath, Path.ChangeExtension(FilePath, ".old.jsonl"), overwrite: true);
+
+        File.AppendAllBytes(FilePath, line);
+    }
+}
