@@ -1,11 +1,10 @@
 using System.Text;
 using System.Text.RegularExpressions;
-using SkiaSharp;
 
 namespace TruckRally.Engine;
 
 /// <summary>What the tags ask of one character; without a colour of its own it takes the label's.</summary>
-readonly record struct LetterStyle(bool Bold, SKColor? Color);
+readonly record struct LetterStyle(bool Bold, Color? Color);
 
 /// <summary>A text with its bold and colour tags taken out and turned into a style for each character.</summary>
 sealed partial record RichText(string Plain, LetterStyle[] Styles)
@@ -14,7 +13,7 @@ sealed partial record RichText(string Plain, LetterStyle[] Styles)
     {
         var plain = new StringBuilder(text.Length);
         var styles = new List<LetterStyle>(text.Length);
-        var colors = new Stack<SKColor?>();
+        var colors = new Stack<Color?>();
         int boldDepth = 0, read = 0;
 
         if (readTags)
@@ -44,15 +43,10 @@ sealed partial record RichText(string Plain, LetterStyle[] Styles)
         }
     }
 
-    static SKColor? ParseColor(string name)
-    {
-        const int LengthWithAlpha = 9;
-        if (!name.StartsWith('#'))
-            return System.Drawing.Color.FromName(name) is { IsKnownColor: true } known ? (SKColor)(uint)known.ToArgb() : null;
-        // Tags put the alpha last; Skia reads it first.
-        var hex = name.Length == LengthWithAlpha ? name[^2..] + name[1..^2] : name;
-        return SKColor.TryParse(hex, out var color) ? color : null;
-    }
+    static Color? ParseColor(string name) =>
+        Color.TryParse(name, out var color) ? color
+        : System.Drawing.Color.FromName(name) is { IsKnownColor: true } known ? Color.FromBytes(known.R, known.G, known.B, known.A)
+        : null;
 
     [GeneratedRegex(@"</?b>|</color>|<color=(?<color>#?\w+)>")]
     private static partial Regex Tag();

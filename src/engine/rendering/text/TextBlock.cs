@@ -14,7 +14,7 @@ public sealed class TextBlock
     static readonly SKPaint Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
     readonly List<Line> lines = [];
-    readonly List<(SKTextBlob Blob, SKColor? Color)> blobs = [];
+    readonly List<(SKTextBlob Blob, Color? Color)> blobs = [];
     List<GlyphRun[]> paragraphs = [];
     string? text;
     TextStyle style;
@@ -35,6 +35,8 @@ public sealed class TextBlock
 
     float Scale => FontSize / FontFace.Em;
 
+    public static float LineHeightAt(float fontSize) => fontSize * LineHeight / FontFace.Em;
+
     public void Set(string newText, in TextStyle newStyle, Vector2 newBox)
     {
         var reshape = newText != text || newStyle.Bold != style.Bold || newStyle.ReadTags != style.ReadTags;
@@ -50,24 +52,26 @@ public sealed class TextBlock
         BuildBlobs();
     }
 
-    /// <summary>Draws the letters, with the box's upper left corner at the origin and y down.</summary>
-    public void Draw(SKCanvas canvas, SKColor color) => Draw(canvas, color, 0, useTagColors: true);
+    /// <summary>Draws the letters, with their box on an area of the painter's space.</summary>
+    public void Draw(Painter painter, Rect area, Color color) => Draw(painter, area, color, 0, useTagColors: true);
 
     /// <summary>Draws the letters in one colour and grown on every side: an outline or a shadow.</summary>
-    public void DrawSilhouette(SKCanvas canvas, SKColor color, float growth) => Draw(canvas, color, growth, useTagColors: false);
+    public void DrawSilhouette(Painter painter, Rect area, Color color, float growth) =>
+        Draw(painter, area, color, growth, useTagColors: false);
 
-    void Draw(SKCanvas canvas, SKColor color, float growth, bool useTagColors)
+    void Draw(Painter painter, Rect area, Color color, float growth, bool useTagColors)
     {
-        canvas.Save();
+        var canvas = painter.UpsideDownCanvas();
+        canvas.Translate(area.X, -area.Top);
         canvas.Scale(Scale);
         Paint.Style = growth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         Paint.StrokeWidth = 2 * growth / Scale;
         foreach (var (blob, tagColor) in blobs)
         {
-            Paint.Color = useTagColors && tagColor is { } own ? own.WithAlpha((byte)(own.Alpha * color.Alpha / 255)) : color;
+            var shown = useTagColors && tagColor is { } own ? own.WithAlpha(own.A * color.A) : color;
+            Paint.Color = (shown * painter.Light).ToArgb();
             canvas.DrawText(blob, 0, 0, Paint);
         }
-        canvas.Restore();
     }
 
     bool Fits => Extent.X <= box.X && Extent.Y <= box.Y;
@@ -126,7 +130,7 @@ public sealed class TextBlock
         blobs.Clear();
 
         using var builder = new SKTextBlobBuilder();
-        SKColor? color = null;
+        Color? color = null;
         var align = style.Alignment.Fractions();
         var top = (box.Y - Extent.Y) * (1 - align.Y) / Scale;
         foreach (var line in lines)

@@ -9,7 +9,7 @@ namespace TruckRally.Engine;
 /// <param name="Level">Even runs left to right and odd right to left; a higher level is nested in a lower one.</param>
 /// <param name="MayStartLine">Whether a line may be broken before these glyphs.</param>
 sealed record GlyphRun(
-    FontFace Face, ushort[] Glyphs, SKPoint[] Points, float Width, SKColor? Color, int Level, bool IsSpace, bool MayStartLine);
+    FontFace Face, ushort[] Glyphs, SKPoint[] Points, float Width, Color? Color, int Level, bool IsSpace, bool MayStartLine);
 
 /// <summary>Cuts a text into paragraphs of glyph runs, choosing a font and a direction for every letter.</summary>
 static class TextShaper
