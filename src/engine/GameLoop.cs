@@ -30,10 +30,13 @@ public static class GameLoop
             Routine.ResumeAfterPhysicsStep();
         }
 
+        Canvases.RoutePointers();
         Component.RunFrameHooks();
         Routine.ResumeInFrame();
         TimedCalls.RunDue();
         Component.RunLateFrameHooks();
+        Canvases.LayOut();
+        GuiPanel.RunAll();
 
         if (painter is not null)
             Draw(painter);
@@ -68,5 +71,7 @@ public static class GameLoop
     {
         painter.BeginFrame();
         Camera.DrawAll(painter);
+        Canvases.DrawOverlays(painter);
+        GuiPanel.DrawAll(painter);
     }
 }

@@ -54,10 +54,13 @@ public static class TreeBuilding
 
     public static SceneObject At(this SceneObject item, float x, float y) => item.At(new Vector2(x, y));
 
-    /// <summary>Places it against its parent, keeping its depth.</summary>
+    /// <summary>Places it against its parent, or in the UI against its anchor, keeping its depth.</summary>
     public static SceneObject At(this SceneObject item, Vector2 position)
     {
-        item.Transform.LocalPosition = position.WithZ(item.Transform.LocalPosition.Z);
+        if (item.Get<UiRect>() is { } rect)
+            rect.AnchoredPosition = position;
+        else
+            item.Transform.LocalPosition = position.WithZ(item.Transform.LocalPosition.Z);
         return item;
     }
 

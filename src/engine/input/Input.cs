@@ -51,9 +51,11 @@ public static class Input
         changed = 0;
         (TypedText, typing) = (typing, "");
 
-        Consume(TouchReports, TryApply);
+        ApplyTouchReports();
         Consume(KeyReports, TryApply);
     }
+
+    internal static void ApplyTouchReports() => Consume(TouchReports, TryApply);
 
     static uint Bit(Key key) => 1u << (int)key;
 

@@ -35,7 +35,7 @@ public sealed class PointerRouter : Component
     {
         for (var i = 0; i < item.Components.Count; i++)
         {
-            if (item.Components[i] is T and { IsRunning: true })
+            if (item.Components[i] is { IsRunning: true } and T)
                 return true;
         }
 
