@@ -37,6 +37,7 @@ public static class GameLoop
         Component.RunLateFrameHooks();
         Canvases.LayOut();
         GuiPanel.RunAll();
+        SoundListener.Advance();
 
         if (painter is not null)
             Draw(painter);
