@@ -34,7 +34,10 @@ public static class GameLoop
         Component.RunFrameHooks();
         Routine.ResumeInFrame();
         TimedCalls.RunDue();
+        Tweens.Advance(late: false);
+        Component.RunAnimations();
         Component.RunLateFrameHooks();
+        Tweens.Advance(late: true);
         Canvases.LayOut();
         GuiPanel.RunAll();
         SoundListener.Advance();

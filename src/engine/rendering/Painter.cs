@@ -10,8 +10,9 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     readonly SKPaint imagePaint = new();
-    readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round };
+    readonly SKPaint shapePaint = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
+    (Color Top, Color Bottom, SKVertices Mesh)? gradient;
     uint currentTint = uint.MaxValue;
     Matrix3x2 screenToCanvas;
 
@@ -32,6 +33,21 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     {
         shapePaint.IsAntialias = Matrix.M12 != 0;
         UpsideDownCanvas().DrawRect(Flipped(area), ShapePaint(color));
+    }
+
+    /// <summary>Fills an area from one colour at its top to another at its bottom.</summary>
+    public void FillGradient(Rect area, Color top, Color bottom)
+    {
+        if (gradient is not { } kept || (kept.Top, kept.Bottom) != (top, bottom))
+        {
+            gradient?.Mesh.Dispose();
+            gradient = kept = (top, bottom, new MeshBuilder().Strip([new(0, 1), new(1, 1)], top, [new(0, 0), new(1, 0)], bottom).Build());
+        }
+
+        var matrix = Matrix;
+        Matrix = new Matrix3x2(area.Width, 0, 0, area.Height, area.X, area.Y) * matrix;
+        DrawMesh(kept.Mesh);
+        Matrix = matrix;
     }
 
     /// <summary>Draws a line with round ends.</summary>
@@ -104,6 +120,7 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     {
         imagePaint.Dispose();
         shapePaint.Dispose();
+        gradient?.Mesh.Dispose();
         ForgetTints();
     }
 

@@ -144,6 +144,8 @@ public abstract class Component : IMortal
 
     internal static void RunFrameHooks() => RunRound(HookList.Frame, static c => c.OnFrame());
 
+    internal static void RunAnimations() => RunRound(HookList.Animation, static c => ((IAnimated)c).Animate());
+
     internal static void RunLateFrameHooks() => RunRound(HookList.LateFrame, static c => c.OnLateFrame());
 
     internal static void TellAppPaused(bool paused) => RunRound(HookList.AppEvents, c => c.OnAppPaused(paused));

@@ -10,7 +10,7 @@ sealed class ComponentKind
     ComponentKind(Type type)
     {
         Order = type.GetCustomAttribute<HookOrderAttribute>()?.Order ?? 0;
-        Lists = [.. HookList.All.Where(list => list.HookNames.Any(hook => Overrides(type, hook)))];
+        Lists = [.. HookList.All.Where(list => list.Takes(type))];
     }
 
     public int Order { get; }
@@ -24,8 +24,4 @@ sealed class ComponentKind
             Known[type] = kind = new ComponentKind(type);
         return kind;
     }
-
-    static bool Overrides(Type type, string hook) => type
-        .GetMember(hook, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
-        .Any(method => method.DeclaringType != typeof(Component));
 }

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace TruckRally.Engine;
 
 /// <summary>The running components that take part in one round of hooks, in hook order.</summary>
@@ -5,17 +7,21 @@ sealed class HookList
 {
     public static readonly HookList Frame = new("OnFrame");
     public static readonly HookList PhysicsStep = new("OnPhysicsStep");
+    public static readonly HookList Animation = new(typeof(IAnimated).IsAssignableFrom);
     public static readonly HookList LateFrame = new("OnLateFrame");
     public static readonly HookList AppEvents = new("OnAppPaused", "OnAppFocused", "OnAppQuit");
-    public static readonly HookList[] All = [Frame, PhysicsStep, LateFrame, AppEvents];
+    public static readonly HookList[] All = [Frame, PhysicsStep, Animation, LateFrame, AppEvents];
 
     readonly List<Component> round = [];
     readonly HashSet<Component> members = [];
     bool changed;
 
-    HookList(params string[] hookNames) => HookNames = hookNames;
+    HookList(Predicate<Type> takes) => Takes = takes;
 
-    public string[] HookNames { get; }
+    HookList(params string[] hooks) : this(type => hooks.Any(hook => Overrides(type, hook))) { }
+
+    /// <summary>Whether components of a class take part.</summary>
+    public Predicate<Type> Takes { get; }
 
     public void Add(Component component) => changed |= members.Add(component);
 
@@ -38,4 +44,8 @@ sealed class HookList
                 Log.Guard(component, hook);
         }
     }
+
+    static bool Overrides(Type type, string hook) => type
+        .GetMember(hook, MemberTypes.Method, BindingFlags.Instance | BindingFlags.NonPublic)
+        .Any(method => method.DeclaringType != typeof(Component));
 }
