@@ -27,9 +27,11 @@ public static class GameLoop
         while (Clock.NextPhysicsStep())
         {
             Component.RunPhysicsStepHooks();
+            Physics.Step();
             Routine.ResumeAfterPhysicsStep();
         }
 
+        Physics.PlaceTransforms();
         Canvases.RoutePointers();
         Component.RunFrameHooks();
         Routine.ResumeInFrame();
