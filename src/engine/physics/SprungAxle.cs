@@ -6,6 +6,9 @@ namespace TruckRally.Engine;
 [HookOrder(HookOrderAttribute.Engine + 1)]
 public sealed class SprungAxle : Component
 {
+    // The library's wheel joint has no end stops. Two ropes stand in, tied this far above and below the wheel.
+    const float RopeReach = 10;
+
     Joints? joints;
     Vector2 restPoint;
 
@@ -37,17 +40,17 @@ public sealed class SprungAxle : Component
 
     protected override void OnPhysicsStep()
     {
-        if ((joints ??= Connect()) is not { } both)
+        if ((joints ??= Connect()) is not { } held)
             return;
 
-        // The library wants a frequency and a ratio, both measured against the mass that the spring feels.
-        var mass = 1 / (1 / both.Wheel.Mass + 1 / Chassis.Mass);
-        var pressed = Vector2.Distance(both.Spring.WorldAnchorA.FromSolver(), both.Spring.WorldAnchorB.FromSolver());
+        // The library wants a frequency and a ratio, held measured against the mass that the spring feels.
+        var mass = 1 / (1 / held.Wheel.Mass + 1 / Chassis.Mass);
+        var pressed = Vector2.Distance(held.Spring.WorldAnchorA.FromSolver(), held.Spring.WorldAnchorB.FromSolver());
         var stiffness = pressed > 0 ? MathF.Min(Stiffness, MaxForce / pressed) : Stiffness;
         var rate = MathF.Sqrt(stiffness / mass);
-        both.Spring.Frequency = rate / MathF.Tau;
-        both.Spring.DampingRatio = rate > 0 ? Damping / (2 * mass * rate) : 0;
-        both.Stop.MaxLength = Travel;
+        held.Spring.Frequency = rate / MathF.Tau;
+        held.Spring.DampingRatio = rate > 0 ? Damping / (2 * mass * rate) : 0;
+        held.Upper.MaxLength = held.Lower.MaxLength = RopeReach + Travel;
     }
 
     protected override void OnDisabled() => Disconnect();
@@ -64,24 +67,28 @@ public sealed class SprungAxle : Component
             LocalAnchorA = restPoint.ToSolver(),
             LocalAnchorB = SolverVector.Zero,
         };
-        var stop = new RopeJoint(Chassis.Solid, wheel.Solid, restPoint.ToSolver(), SolverVector.Zero);
-        wheel.Solid.World.Add(spring);
-        wheel.Solid.World.Add(stop);
+        var made = new Joints(wheel, spring, Rope(RopeReach), Rope(-RopeReach));
+        Array.ForEach(made.All, wheel.Solid.World.Add);
         wheel.Leaving += Disconnect;
         Chassis.Leaving += Disconnect;
-        return new Joints(wheel, spring, stop);
+        return made;
+
+        RopeJoint Rope(float height) =>
+            new(Chassis.Solid, wheel.Solid, (restPoint + new Vector2(0, height)).ToSolver(), SolverVector.Zero);
     }
 
     void Disconnect()
     {
         if (joints is null)
             return;
-        joints.Wheel.Solid.World.Remove(joints.Spring);
-        joints.Wheel.Solid.World.Remove(joints.Stop);
+        Array.ForEach(joints.All, joints.Wheel.Solid.World.Remove);
         joints.Wheel.Leaving -= Disconnect;
         Chassis.Leaving -= Disconnect;
         joints = null;
     }
 
-    sealed record Joints(Body Wheel, WheelJoint Spring, RopeJoint Stop);
+    sealed record Joints(Body Wheel, WheelJoint Spring, RopeJoint Upper, RopeJoint Lower)
+    {
+        public Joint[] All => [Spring, Upper, Lower];
+    }
 }
