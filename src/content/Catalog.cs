@@ -9,6 +9,13 @@ public static class Catalog
         RegisterTemplates();
     }
 
+    /// <summary>Whether a scene can follow the zero scene, which is itself entered only once.</summary>
+    public static bool CanStartIn(string scene)
+    {
+        RegisterScenes();
+        return SceneCatalog.Names.Skip(1).Contains(scene, StringComparer.OrdinalIgnoreCase);
+    }
+
     // The zero scene comes first.
     static void RegisterScenes()
     {

@@ -1,5 +1,8 @@
 using System.CommandLine;
+using TruckRally.Workshop;
 
 var commands = new RootCommand("Runs Truck Rally without a window, and bakes its assets.");
-commands.Add(TruckRally.Workshop.BakeSoundsCommand.Create());
+commands.Add(ShotCommand.Create());
+commands.Add(SheetCommand.Create());
+commands.Add(BakeSoundsCommand.Create());
 return commands.Parse(args).Invoke();

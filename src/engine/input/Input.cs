@@ -19,6 +19,9 @@ public static class Input
     /// <summary>The characters typed since the last frame.</summary>
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>Whether a text field has asked for typed text in this frame.</summary>
+    public static bool IsTyping { get; internal set; }
+
     public static bool IsHeld(Key key) => (held & Bit(key)) != 0;
 
     public static bool WasPressed(Key key) => (held & changed & Bit(key)) != 0;
@@ -49,6 +52,7 @@ public static class Input
         for (var i = 0; i < Current.Count; i++)
             Current[i] = Current[i] with { Phase = TouchPhase.Stationary, Delta = default };
         changed = 0;
+        IsTyping = false;
         (TypedText, typing) = (typing, "");
 
         ApplyTouchReports();

@@ -37,6 +37,7 @@ public sealed class TextField : Control
         if (!HasFocus)
             return;
 
+        Input.IsTyping = true;
         foreach (var typed in Input.TypedText)
         {
             if (IsPin ? char.IsAsciiDigit(typed) : !char.IsControl(typed))

@@ -1,0 +1,88 @@
+using System.Runtime.InteropServices;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace TruckRally.Desktop;
+
+/// <summary>Skia drawing straight into the window's OpenGL frame buffer.</summary>
+sealed unsafe class OpenGlSurface : IWindowSurface
+{
+    const int StencilBits = 8;
+    const uint GlRgba8 = 0x8058;
+    const uint GlRenderer = 0x1F01;
+    const long TextureBudget = 48 << 20;
+
+    readonly SDL_Window* window;
+    readonly SDL_GLContextState* glContext;
+    readonly GRContext skia;
+    GRBackendRenderTarget? target;
+    SKSurface? surface;
+
+    OpenGlSurface(SDL_Window* window, SDL_GLContextState* glContext, GRContext skia)
+    {
+        this.window = window;
+        this.glContext = glContext;
+        this.skia = skia;
+        skia.SetResourceCacheLimit(TextureBudget);
+        var glGetString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"u8);
+        Name = $"OpenGL on {Marshal.PtrToStringUTF8(glGetString(GlRenderer))}";
+    }
+
+    public string Name { get; }
+    public bool WaitsForDisplay { get; private set; }
+
+    /// <summary>Must be called before the window is made.</summary>
+    public static void RequestFormat()
+    {
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+    }
+
+    public static OpenGlSurface? TryCreate(SDL_Window* window)
+    {
+        var glContext = SDL_GL_CreateContext(window);
+        if (glContext is null)
+            return null;
+
+        // GLX hands out an address for any name at all, and Skia would go on to call the EGL ones.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
+        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+            return new OpenGlSurface(window, glContext, skia);
+
+        SDL_GL_DestroyContext(glContext);
+        return null;
+    }
+
+    public SKCanvas CanvasOfSize(int width, int height)
+    {
+        // Waiting for a display that refreshes out of step with the game would make it stutter.
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        var refreshesPerFrame = mode is null ? 0 : mode->refresh_rate * Clock.FrameLength;
+        var inStep = refreshesPerFrame > 0.5 && Math.Abs(refreshesPerFrame - Math.Round(refreshesPerFrame)) < 0.02;
+        WaitsForDisplay = SDL_GL_SetSwapInterval(inStep ? 1 : 0) && inStep;
+
+        ReleaseSurface();
+        target = new GRBackendRenderTarget(width, height, sampleCount: 0, StencilBits, new GRGlFramebufferInfo(0, GlRgba8));
+        surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+        return surface.Canvas;
+    }
+
+    public void FinishDrawing() => skia.Flush();
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        ReleaseSurface();
+        skia.Dispose();
+        SDL_GL_DestroyContext(glContext);
+    }
+
+    void ReleaseSurface()
+    {
+        surface?.Dispose();
+        target?.Dispose();
+    }
+}

@@ -1,0 +1,104 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace TruckRally.Desktop;
+
+sealed class NoWindowException(string message) : Exception(message);
+
+/// <summary>The game's window and the surface that is drawn on in it.</summary>
+sealed unsafe class Window : IDisposable
+{
+    readonly SDL_Window* handle;
+    readonly IWindowSurface surface;
+    Painter? painter;
+
+    public Window((int Width, int Height) size, bool fullscreen)
+    {
+        // The engine follows each finger itself; SDL must not echo touches as mouse clicks, nor signals as events.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new NoWindowException($"{App.Name} needs a display, and there is none.");
+
+        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (fullscreen ? SDL_WindowFlags.SDL_WINDOW_FULLSCREEN : 0);
+        OpenGlSurface.RequestFormat();
+        handle = SDL_CreateWindow(App.Name, size.Width, size.Height, flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is not null && OpenGlSurface.TryCreate(handle) is { } accelerated)
+            surface = accelerated;
+        else
+        {
+            if (handle is not null)
+                SDL_DestroyWindow(handle);
+            handle = SDL_CreateWindow(App.Name, size.Width, size.Height, flags);
+            if (handle is null)
+                throw new NoWindowException($"{App.Name} cannot open a window: {SDL_GetError()}");
+            surface = new CpuSurface(handle);
+        }
+
+        SDL_SetWindowMinimumSize(handle, ScreenSizes.Smallest, ScreenSizes.Smallest);
+        Refit();
+    }
+
+    /// <summary>In pixels.</summary>
+    public (int Width, int Height) Size { get; private set; }
+
+    public Painter Painter => painter ??= new Painter(surface.CanvasOfSize(Size.Width, Size.Height));
+    public string Renderer => surface.Name;
+    public bool WaitsForDisplay => surface.WaitsForDisplay;
+
+    /// <summary>Whether typed text is reported. It is off while driving, where an input method would swallow the letter keys.</summary>
+    public bool IsTakingText
+    {
+        set
+        {
+            if (field != value)
+                _ = (field = value) ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+    }
+
+    /// <summary>Follows a change of the window's size or display.</summary>
+    public void Refit()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(handle, &width, &height);
+        Size = (Math.Max(width, 1), Math.Max(height, 1));
+        painter?.Dispose();
+        painter = null;
+    }
+
+    public Vector2 ToScreenPoint(float x, float y)
+    {
+        var density = SDL_GetWindowPixelDensity(handle);
+        return new Vector2(x * density, Size.Height - y * density);
+    }
+
+    public void FinishDrawing() => surface.FinishDrawing();
+
+    public void Present() => surface.Present();
+
+    public void Dispose()
+    {
+        painter?.Dispose();
+        surface.Dispose();
+        SDL_DestroyWindow(handle);
+    }
+}
+
+/// <summary>A way of getting Skia's drawing into a window.</summary>
+interface IWindowSurface : IDisposable
+{
+    string Name { get; }
+
+    /// <summary>Whether presenting a frame waits for the display's next refresh.</summary>
+    bool WaitsForDisplay { get; }
+
+    /// <summary>Makes the canvas to draw on; the one before it is gone.</summary>
+    SKCanvas CanvasOfSize(int width, int height);
+
+    void FinishDrawing();
+
+    void Present();
+}

@@ -1,0 +1,36 @@
+using System.CommandLine;
+using TruckRally.Content;
+
+namespace TruckRally.Workshop;
+
+/// <summary>The <c>shot</c> command: a screenshot of the real game at a moment of a scene.</summary>
+static class ShotCommand
+{
+    public static Command Create()
+    {
+        var scene = new Option<string>("--scene") { Required = true };
+        var at = new Option<float>("--at") { Description = "Seconds after the scene has woken.", Required = true };
+        var output = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
+        var size = new Option<string>("--size") { HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+        var language = new Option<string>("--language") { Description = "A language's name, such as Russian." };
+
+        var command = new Command("shot", "Take a screenshot.") { scene, at, output, size, language };
+        command.SetAction(given =>
+        {
+            if (!Catalog.CanStartIn(given.GetRequiredValue(scene)))
+                return Refusal.Of($"--scene: there is no scene \"{given.GetValue(scene)}\".");
+            if (!ScreenSizes.TryParse(given.GetValue(size), out var screenSize))
+                return Refusal.Of($"--size: \"{given.GetValue(size)}\" is not a size such as 1280x720.");
+
+            var request = new ShotRequest(given.GetRequiredValue(scene), given.GetValue(at))
+            {
+                Size = screenSize,
+                Language = given.GetValue(language),
+            };
+            using var shot = request.Take();
+            shot.SavePng(given.GetRequiredValue(output));
+            return 0;
+        });
+        return command;
+    }
+}

@@ -1,0 +1,24 @@
+namespace TruckRally.Workshop;
+
+/// <summary>What a screenshot is to show.</summary>
+sealed record ShotRequest(string Scene, float Seconds)
+{
+    public (int Width, int Height) Size { get; init; } = (1280, 720);
+    public string? Language { get; init; }
+
+    /// <summary>Plays up to the moment in a launch of its own. Errors that the game logs go to the console.</summary>
+    public Screenshot Take() => Device.Once(game =>
+    {
+        game.Host.ScreenSize = Size;
+        if (Language is not null)
+            Prefs.SetString("CurrentLanguage", Language);
+
+        Content.Boot.Run(Scene);
+        game.RunUntil(() => Stage.ActiveScene.Name.Equals(Scene, StringComparison.OrdinalIgnoreCase));
+        game.Run(Seconds);
+
+        var shot = game.Host.Capture();
+        game.Errors.ForEach(Console.Error.WriteLine);
+        return shot;
+    });
+}
