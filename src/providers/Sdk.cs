@@ -5,6 +5,8 @@ public static class Sdk
 {
     public static IRemoteConfigSdk RemoteConfig { get => field ??= new LocalRemoteConfig(); set; }
 
+    public static IAdsSdk Ads { get => field ??= new LocalAds(); set; }
+
     public static IEventAnalyticsSdk EventAnalytics { get => field ??= new LocalEventAnalytics(); set; }
 
     public static IAppAnalyticsSdk AppAnalytics { get => field ??= new LocalAppAnalytics(); set; }
