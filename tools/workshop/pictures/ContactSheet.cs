@@ -22,7 +22,7 @@ sealed class ContactSheet(int columns, int cellWidth, int cellHeight)
         var rows = (cells.Count + columns - 1) / columns;
         using var sheet = new SKBitmap(Gap + columns * pitchX, Gap + rows * pitchY, isOpaque: true);
         using var canvas = new SKCanvas(sheet);
-        using var typeface = SKTypeface.FromFile(PackedFiles.Locate(PackedFiles.List("fonts", "*.ttf")[0]));
+        using var typeface = SKTypeface.FromFile(Path.Combine(AppContext.BaseDirectory, "fonts", "OpenSans-Bold.ttf"));
         using var font = new SKFont(typeface, size: 15);
         using var paint = new SKPaint { Color = SKColors.White };
 
