@@ -28,6 +28,10 @@ public static class App
     public static string Locale => Host.Locale;
 
     public static bool IsOnline => Host.IsOnline;
+
+    public static NetworkReach Network =>
+        !IsOnline ? NetworkReach.None : Host.IsOnMobileData ? NetworkReach.MobileData : NetworkReach.Local;
+
     public static string Clipboard { get => Host.Clipboard; set => Host.Clipboard = value; }
     public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
 

@@ -15,6 +15,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public int RandomSeed { get; init; } = 1;
     public string Locale { get; set; } = "en-US";
     public bool IsOnline { get; set; } = true;
+    public bool IsOnMobileData { get; set; }
     public string Clipboard { get; set; } = "";
     public ISpeaker? Speaker { get; set; }
     public List<Uri> OpenedLinks { get; } = [];

@@ -26,6 +26,9 @@ public interface IHost
 
     bool IsOnline { get; }
 
+    /// <summary>Whether the connection is one that is paid for by the byte.</summary>
+    bool IsOnMobileData => false;
+
     string Clipboard { get; set; }
 
     /// <summary>Where sound goes; null without a sound device.</summary>

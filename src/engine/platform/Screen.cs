@@ -3,6 +3,15 @@ namespace TruckRally.Engine;
 /// <summary>The picture's size. Screen points are pixels from the lower left corner.</summary>
 public static class Screen
 {
+    public const int NeverSleep = -1;
+    public const int SleepAsTheSystemDoes = -2;
+
+    /// <summary>After how many idle seconds the game wants the screen to go dark, or one of the two constants.</summary>
+    public static int SleepTimeout { get; set; } = SleepAsTheSystemDoes;
+
+    /// <summary>Whether the app may be shown both in landscape and in portrait.</summary>
+    public static bool TurnsWithDevice { get; set; }
+
     public static int Width => App.Host.ScreenSize.Width;
     public static int Height => App.Host.ScreenSize.Height;
     public static Vector2 Size => new(Width, Height);
