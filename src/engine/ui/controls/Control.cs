@@ -1,6 +1,6 @@
 namespace TruckRally.Engine;
 
-/// <summary>Something to press. With all that is below it, it sinks under a finger and pales when it cannot be used.</summary>
+/// <summary>Something to press. With all that is below it, it sinks under a finger and dims when it cannot be used.</summary>
 [HookOrder(HookOrderAttribute.Engine)]
 public abstract class Control : Component, IPressTarget
 {
