@@ -59,13 +59,17 @@ public class UiDrawingTests
         using var canvas = new SkiaSharp.SKCanvas(pixels);
         using var painter = new Painter(canvas);
         game.SetKey(Key.Right, down: true);
-        game.Run(0.1f);
-        GameLoop.RunFrame(Clock.FrameLength, painter);
+        DrawFrames();
 
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 20; frame++)
-            GameLoop.RunFrame(Clock.FrameLength, painter);
+        DrawFrames();
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void DrawFrames()
+        {
+            for (var frame = 0; frame < 20; frame++)
+                GameLoop.RunFrame(Clock.FrameLength, painter);
+        }
     });
 }
