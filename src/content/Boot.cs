@@ -1,3 +1,8 @@
+using Kelo;
+using Kelo.Localization;
+using Kelo.SceneManagement;
+using TruckRally.Game;
+
 namespace TruckRally.Content;
 
 /// <summary>The one boot sequence, the same in the window and on the headless host.</summary>
@@ -5,10 +10,16 @@ public static class Boot
 {
     static readonly Action[] BeforeFirstScene =
     [
+        SplashMovie.Play,
     ];
 
     static readonly Action[] AfterFirstScene =
     [
+        PauseManager.StaticAwake,
+        InitLocalization.Init,
+        Kelo.Initialize.DOTweenInit.InitDefault,
+        DOTweenInit.InitDefault,
+        SceneLoaderBase.StaticAwake,
     ];
 
     /// <summary>Starts the game on a host that has been opened.</summary>
@@ -16,6 +27,9 @@ public static class Boot
     public static void Run(string? firstScene = null)
     {
         Catalog.Register();
+        SceneLoaderBase.GameAssembly = typeof(SceneLoader).Assembly;
+        if (firstScene is not null)
+            KeloSettings.settings.first_scene_name = firstScene;
         GameLoop.Launch(BeforeFirstScene, AfterFirstScene);
     }
 }

@@ -8,6 +8,9 @@ public static class PackedFiles
 {
     static readonly string Root = Path.Combine(AppContext.BaseDirectory, "assets") + Path.DirectorySeparatorChar;
 
+    /// <summary>Where the packed files lie on disk.</summary>
+    public static string Folder => Path.TrimEndingDirectorySeparator(Root);
+
     /// <summary>How hand-written JSON is read: any casing, comments, vectors as arrays and colours as "#rrggbb".</summary>
     public static JsonSerializerOptions JsonOptions { get; } = new()
     {

@@ -1,0 +1,26 @@
+using Kelo.Utility;
+
+namespace Kelo;
+
+/// <summary>Hands out the project settings, which it loads on first use.</summary>
+public static class KeloSettings
+{
+    static KeloSettingsData? container;
+
+    public static KeloSettingsData settings => container ??= Init();
+
+    public static bool isUnlockedProgress { get; set; }
+
+    public static bool AllowedAssetBundles() => settings.asset_bundle_storage_enabled;
+
+    static KeloSettingsData Init()
+    {
+        var loaded = Settings.Read<KeloSettingsData>("ProjectSettings");
+        AwakeStatic.enabled = loaded.static_awake_initialization;
+        return loaded;
+    }
+
+    [HiddenMenuExtension(HiddenMenuExtension.Utility)]
+    static void AddUnlockProgressToHiddenMenu(UiRect parent) =>
+        CanvasConstructor.AddToggle(parent, "Unlock progress", isUnlockedProgress, (_, on) => isUnlockedProgress = on);
+}

@@ -1,0 +1,65 @@
+using System.Collections;
+using Kelo.Utility;
+
+namespace Kelo.SceneManagement;
+
+/// <summary>A transition that ends in another scene; one that cannot be loaded is replaced by the first scene.</summary>
+public abstract class SceneChangingTransition(string? scene, float duration, FadeType fade_type)
+    : TransitionHandler(scene, duration, fade_type)
+{
+    SceneOperation? operation;
+
+    public override TransitionHandler AllowSceneActivation(bool allow = true)
+    {
+        operation?.AllowActivation = allow;
+        return base.AllowSceneActivation(allow);
+    }
+
+    /// <summary>Where the loading bar stands when the scene's own load has come this far.</summary>
+    protected abstract float BarPosition(float sceneProgress);
+
+    protected IEnumerator LoadTargetScene()
+    {
+        var startTime = Clock.RealTime;
+        if (handle_loadables)
+            yield return SceneLoaderBase.LoadResourcesAction();
+
+        while ((operation = StartLoad()) is null)
+            yield return WarnUntilTapped();
+        operation.AllowActivation = allow_done_transition;
+
+        yield return WaitRestOfAnimation(startTime);
+        while (!operation.IsDone)
+        {
+            SceneLoaderBase.ChangeLoadProgress(MathF.Min(BarPosition(operation.Progress), 1));
+            yield return null;
+        }
+
+        SceneLoaderBase.ChangeLoadProgress(1);
+        while (!allow_done_transition || !SceneLoaderBase.IsSceneActive(target_scene))
+            yield return null;
+        Complete();
+    }
+
+    SceneOperation? StartLoad()
+    {
+        KeloDebug.SceneLoader.Log("Load target scene: " + target_scene);
+        var load = Stage.Load(target_scene);
+        if (load is not null || target_scene == SceneLoaderBase.first_scene)
+            return load;
+
+        target_scene = SceneLoaderBase.first_scene;
+        return Stage.Load(target_scene);
+    }
+
+    IEnumerator WarnUntilTapped()
+    {
+        KeloDebug.SceneLoader.Error($"First scene {target_scene} are not found.");
+        var tapped = false;
+        WarningPanel.ShowNoConnection(layer_above_fade: true, isOrderedView: true)
+            .OnAccept(() => tapped = true, true)
+            .OnFadeClick(() => tapped = true, true);
+        while (!tapped)
+            yield return null;
+    }
+}
