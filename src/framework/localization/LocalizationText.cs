@@ -17,7 +17,7 @@ public sealed class LocalizationText(LocalTextData[] data)
     public Languages.Language loaded_lang { get; set; }
 
     /// <summary>The entries in file order; of two with one key, the first holds.</summary>
-    public LocalTextData[] data => data;
+    public LocalTextData[] data { get; } = data;
 
     public string this[string key, string? defVal]
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using Kelo.Utility;
 
 namespace Kelo;
 

@@ -1,4 +1,4 @@
-using static Kelo.Localization.Languages;
+using static Kelo.Languages;
 
 namespace Kelo.Localization;
 

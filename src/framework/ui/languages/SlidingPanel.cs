@@ -1,3 +1,5 @@
+using Kelo.Utility;
+
 namespace Kelo.Localization;
 
 /// <summary>The list of languages: it slides out by its own size and scrolls to the current one.</summary>
