@@ -2,6 +2,7 @@ using Kelo;
 using Kelo.Localization;
 using Kelo.SceneManagement;
 using TruckRally.Game;
+using TruckRally.Providers;
 
 namespace TruckRally.Content;
 
@@ -10,6 +11,7 @@ public static class Boot
 {
     static readonly Action[] BeforeFirstScene =
     [
+        LocalVibrator.Install,
         SplashMovie.Play,
     ];
 
