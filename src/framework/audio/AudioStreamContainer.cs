@@ -11,6 +11,9 @@ public sealed class AudioStreamContainer
 
     const float FadeStepSeconds = 0.2f;
 
+    // What rounding leaves of a fade must not cost it another step.
+    const float Rounding = 1e-5f;
+
     readonly string stream_type_name;
     readonly AudioGroupSettings group_settings;
     readonly List<AudioStream> elements = [];
@@ -200,7 +203,7 @@ public sealed class AudioStreamContainer
         var wait = Wait.RealSeconds(FadeStepSeconds);
         while (volume != target)
         {
-            volume = Maths.MoveTowards(volume, target, step);
+            volume = Math.Abs(target - volume) < step + Rounding ? target : Maths.MoveTowards(volume, target, step);
             Announce(volume);
             yield return wait;
         }
