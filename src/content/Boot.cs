@@ -1,6 +1,9 @@
 using Kelo;
+using Kelo.ADS;
+using Kelo.AnalyticsLog;
 using Kelo.Localization;
 using Kelo.SceneManagement;
+using Kelo.TenjinAnalytics;
 using TruckRally.Game;
 using TruckRally.Providers;
 
@@ -13,6 +16,8 @@ public static class Boot
     [
         LocalVibrator.Install,
         SplashMovie.Play,
+        AnalyticsEngineLog.Subscrbe,
+        TenjinProvider.Init,
     ];
 
     static readonly Action[] AfterFirstScene =
@@ -21,6 +26,9 @@ public static class Boot
         InitLocalization.Init,
         Kelo.Initialize.DOTweenInit.InitDefault,
         DOTweenInit.InitDefault,
+        AdsManager.AwakeManager,
+        AnalyticsFirebase.Subscribe,
+        SmallBannerLifecycle.StaticAwake,
         SceneLoaderBase.StaticAwake,
     ];
 

@@ -1,6 +1,7 @@
 using Any.ExternalServices;
 using Game.Scripts.AppMetrica;
 using Game.Scripts.FirebaseRemote;
+using TruckRally.Game;
 
 namespace TruckRally.Content;
 
@@ -14,6 +15,6 @@ static class ServiceObjects
             .With(new FBRController { fBRemoteConfig = table }, out var remoteConfig);
 
         root.Child("ExternalServices").With(new InitExternalServices { fBRController = remoteConfig });
-        root.Child("Analytics").With(new AnalyticsManager());
+        root.Child("Analytics").With(new AnalyticsManager(), new AdsAnalytics(), new CASPerformanceModeActivator());
     }
 }

@@ -33,6 +33,7 @@ public static class App
         !IsOnline ? NetworkReach.None : Host.IsOnMobileData ? NetworkReach.MobileData : NetworkReach.Local;
 
     public static string Clipboard { get => Host.Clipboard; set => Host.Clipboard = value; }
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
     public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
 
     internal static IHost Host => host ?? throw new InvalidOperationException("The engine has no host yet.");

@@ -14,6 +14,8 @@ public sealed class GoToSceneButton : PointerClickBase
 
     protected override void Click(PointerEvent eventData)
     {
+        if (resetGameMode)
+            AnalyticsManager.game_mode = 0;
         SceneLoader.SwitchToScene(safeTarget.Length > 0 ? safeTarget : target.ToString());
     }
 }

@@ -1,5 +1,6 @@
 using Kelo;
 using Kelo.SceneManagement;
+using TruckRally.Providers;
 
 namespace TruckRally.Game;
 
@@ -43,6 +44,24 @@ public abstract class SceneLoader : SceneLoaderBase
     public static TransitionHandler? SwitchToScene(
         Scenes target_scene, TransitionMethod transition_type, float fade_duration, bool additive) =>
         SwitchToScene(target_scene.ToString(), transition_type, fade_duration, additive);
+
+    /// <summary>Covers and uncovers the screen without leaving the scene; a ready interstitial may be shown in between.</summary>
+    public static TransitionHandler? SimulateTransition(
+        Action? on_screen_obscured, bool show_ads, float override_duration = DefaultDuration)
+    {
+        Action? showAd = show_ads && AdsManager.IsAdReady(AdKind.Interstitial) ? AdsManager.ShowInterstitial : null;
+        return SimulateTransition(on_screen_obscured, showAd, override_duration);
+    }
+
+    /// <summary>Moves the banner until the end of the scene and, when told, shows or hides it.</summary>
+    public static void OverrideBannerSettings(bool? visible, BannerPosition pos)
+    {
+        AdsManager.SetBannerPosition(pos);
+        if (visible == true)
+            AdsManager.ShowSmallBanner();
+        else if (visible == false)
+            AdsManager.HideSmallBanner();
+    }
 
     static void SceneLoadedReady(Scene last, Scene next) =>
         onSceneLoaded?.Invoke(Utils.ToEnum<Scenes>(last.Name), Utils.ToEnum<Scenes>(next.Name));

@@ -1,4 +1,5 @@
 using Kelo;
+using Kelo.ADS.Core;
 using Kelo.SceneManagement;
 using TruckRally.Game;
 
@@ -7,6 +8,8 @@ namespace TruckRally.Workshop;
 /// <summary>Getting a running game into a scene the way a player does: through the loader, behind its fade.</summary>
 public static class SceneTravel
 {
+    static bool IsUncovered => !SceneLoaderBase.IsLoadingLevel() && ServiceFade.Instance is not { Object.IsActive: true };
+
     /// <summary>Starts the real game with that first scene, and runs until it is uncovered.</summary>
     public static RunningGame BootInto(this RunningGame game, string scene)
     {
@@ -28,10 +31,16 @@ public static class SceneTravel
     /// <inheritdoc cref="Open(RunningGame, string)"/>
     public static RunningGame Open(this RunningGame game, Scenes scene) => game.Open(scene.ToString());
 
-    /// <summary>Runs until no transition is under way and the screen is uncovered, wherever that is.</summary>
+    /// <summary>Runs until no transition is under way and the screen is uncovered, wherever that is; an ad on the way is closed.</summary>
     public static RunningGame FinishTransition(this RunningGame game, float limit = 60)
     {
-        game.RunUntil(() => !SceneLoaderBase.IsLoadingLevel() && ServiceFade.Instance is not { Object.IsActive: true }, limit);
+        game.RunUntil(() => IsUncovered || AdsInterop.isFullscreenAdVisible, limit);
+        if (!IsUncovered)
+        {
+            game.Tap("CloseAd");
+            game.RunUntil(() => IsUncovered, limit);
+        }
+
         return game;
     }
 

@@ -1,11 +1,14 @@
 namespace TruckRally.Engine;
 
 /// <summary>A control that reports clicks.</summary>
-public sealed class PushButton : Control, IClickTarget
+public sealed class PushButton(Action? onClick = null) : Control, IClickTarget
 {
-    public PushButton(Action? onClick = null) => Clicked = onClick;
+    readonly Action? builtWith = onClick;
 
-    public event Action? Clicked;
+    public event Action? Clicked = onClick;
+
+    /// <summary>Leaves only the listener that the button was made with.</summary>
+    public void RemoveAddedListeners() => Clicked = builtWith;
 
     /// <summary>Runs the listeners as a click would, usable or not.</summary>
     public void Click() => Clicked?.Invoke();

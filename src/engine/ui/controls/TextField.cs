@@ -6,6 +6,8 @@ public sealed class TextField : Control
     const char HiddenCharacter = '•';
     const float BlinkPeriod = 1;
 
+    bool isEditing;
+
     public TextField() => PressedScale = 1;
 
     public required Label Label { get; init; }
@@ -28,13 +30,19 @@ public sealed class TextField : Control
     /// <summary>Enter was pressed while it had the focus.</summary>
     public event Action? Submitted;
 
+    /// <summary>It was submitted, or lost the focus.</summary>
+    public event Action? EditEnded;
+
     public void Focus() => PointerRouter.Ensure().Selected = Object;
 
     protected override void OnFrame()
     {
         base.OnFrame();
         Label.ShowsCaret = HasFocus && Clock.RealTime % BlinkPeriod < BlinkPeriod / 2;
-        if (!HasFocus)
+        if (isEditing && !HasFocus)
+            EditEnded?.Invoke();
+        isEditing = HasFocus;
+        if (!isEditing)
             return;
 
         Input.IsTyping = true;
@@ -47,6 +55,9 @@ public sealed class TextField : Control
         if (Input.WasPressed(Key.Backspace) && Text.Length > 0)
             Text = Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
         if (Input.WasPressed(Key.Enter))
+        {
             Submitted?.Invoke();
+            EditEnded?.Invoke();
+        }
     }
 }

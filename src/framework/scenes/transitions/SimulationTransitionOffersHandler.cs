@@ -37,6 +37,7 @@ public sealed class SimulationTransitionOffersHandler(string name, Action? scree
         }
 
         yield return RunJobsAndWait(startTime);
+        AnalyticsManager.Log(AnalyticsEvents.LogScreen, transition_name);
         CompleteAndChangeScreen();
     }
 
