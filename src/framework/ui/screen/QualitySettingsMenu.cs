@@ -20,6 +20,7 @@ public class QualitySettingsMenu : Component
         fillProgress.AnchorMax = new Vector2((float)level / levelCount, 1);
         levelName.Text = GetLevelName(level);
         Prefs.SetInt(settingLevelPref, level);
+        NextFrameCall.SavePrefs();
     }
 
     public void IncreaseLevel()
