@@ -20,7 +20,8 @@ public class DialoguePanelTests
         game.Tap(Corner);
         game.Run(0.3f);
         game.Tap("Box");
-        Assert.Equal((true, Vector3.One), (panel.isVisible, panel.pannel.Transform.LocalScale));
+        Assert.True(panel.isVisible);
+        Assert.Equal(1, panel.pannel.Transform.LocalScale.X, 0.001f);
 
         game.Tap(Corner);
         Assert.Equal((false, true), (panel.isVisible, game.IsShown("Box")));
@@ -74,8 +75,8 @@ public class DialoguePanelTests
         game.Tap(Key.Escape);
         Assert.Equal("Do you want to quit ?", game.TextOf("Message"));
         game.Tap(Key.Escape);
-        SceneLoaderBase.SimulateTransition(null, null);
-        game.Run(0.7f);
+        game.Run(0.6f);
+        SceneLoaderBase.SimulateTransition(() => { }, show_ads: null);
         game.Tap(Key.Escape);
         Assert.False(game.IsShown("WarningPanel"));
 

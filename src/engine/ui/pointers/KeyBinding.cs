@@ -26,6 +26,7 @@ public sealed class KeyBinding(params Key[] keys) : Component
 
         if (button.GetInParents<UiCanvas>() is not null && button.Get<UiRect>() is { } rect)
         {
+            Canvases.LayOut();
             var middle = rect.ScreenArea.Center;
             return Screen.Area.Contains(middle) && Canvases.ObjectAt(middle)?.IsWithin(button) == true ? middle : null;
         }
