@@ -24,5 +24,8 @@ public static class Catalog
 
     static void RegisterTemplates()
     {
+        Template.Pack("FadeScreen", FadeScreenTemplate.Build);
+        Template.Pack("WarningPanel", WarningPanelTemplate.Build);
+        Template.Pack("ServiceMessage", ServiceMessageTemplate.Build);
     }
 }

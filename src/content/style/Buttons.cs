@@ -30,11 +30,14 @@ public static class Buttons
                 RoundFace("Silent", Hue.Grey, $"{icon}-off", size).As(out var silent))
             .With(new Toggle { OnMark = silent, OffMark = heard }, new ButtonClickSound());
 
-    /// <summary>A box to tick.</summary>
-    public static SceneObject Checkbox(string name) =>
-        Ui.Image(name, "ui/checkbox")
-            .Holding(Icon("check", 110).Tinted(Palette.Green).At(8, 8).As(out var tick))
-            .With(new Toggle { OnMark = tick }, new ButtonClickSound());
+    /// <summary>A box to tick, with a label beside it that ticks it too.</summary>
+    public static SceneObject Checkbox(string name, float width, SceneObject label) =>
+        Ui.Box(name, width, 130)
+            .Holding(
+                Ui.Image("Box", "ui/checkbox").Anchored(Anchor.Left).At(50, 0)
+                    .Holding(Icon("check", 110).Tinted(Palette.Green).At(8, 8).As(out var tick)),
+                label.Stretched(marginX: 65).At(65, 0))
+            .With(new Toggle { OnMark = tick, PressedScale = 0.96f }, new ButtonClickSound());
 
     /// <summary>The look of a round button, for one that answers to fingers in a way of its own.</summary>
     public static SceneObject RoundFace(string name, Hue hue, string icon, float size = UsualSize)
