@@ -21,7 +21,6 @@ static class FadeScreenTemplate
     static SceneObject Loading()
     {
         var loading = Ui.Group("Loading", Anchor.Center,
-            Lettering.Title("Title", "Loading…", 100).Localized("loading").Sized(BarWidth, 150).At(0, 230),
             Panels.Bar("Bar", BarWidth, out var fill).At(0, -80).Holding(Truck()),
             Lettering.Title("Percent", "", 56).Sized(400, 90).At(0, -180).With(new LoadingPercent()));
         fill.Add(new LoadingIndicator());
