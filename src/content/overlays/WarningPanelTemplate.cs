@@ -16,8 +16,9 @@ static class WarningPanelTemplate
                 Lettering.Title("Title", "", 76).Tinted(Palette.Yellow).Sized(InnerWidth, 110).Inactive().As(out var title),
                 Ui.Box("Picture", 400, 304).With(new Image { KeepsAspect = true }, out var picture).Inactive(),
                 Lettering.Caption("Message", "", 64).Sized(InnerWidth, 190).Inactive().As(out var message),
-                Ui.Image("Progress", "ui/spinner").Filled(ImageFill.Clockwise, 0).Inactive().As(out var progress),
-                Buttons.Checkbox("Toggle", 700, Lettering.Caption("Label", "", 48, Placement.MiddleLeft).As(out var toggleLabel))
+                Ui.Image("Progress", "ui/spinner").Filled(ImageFill.Clockwise, 0).Holding(Ui.Image("Track", "ui/spinner-track"))
+                    .Inactive().As(out var progress),
+                Buttons.Checkbox("Toggle", 760, Lettering.Caption("Label", "", 48, Placement.MiddleLeft).As(out var toggleLabel))
                     .Inactive().As(out var toggle),
                 // Without a height of its own, so that a message with no buttons leaves no gap; they hang on the lower edge.
                 Ui.Group("Foot", Anchor.Center, Ui.Row("Buttons", 90,
