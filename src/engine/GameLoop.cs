@@ -42,7 +42,7 @@ public static class GameLoop
         Tweens.Advance(late: true);
         Canvases.LayOut();
         GuiPanel.RunAll();
-        SoundListener.Advance();
+        SpeakerFeed.Advance();
 
         if (painter is not null)
             Draw(painter);

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace TruckRally.Engine;
 
-/// <summary>Adds every playing voice into one stereo signal, and keeps the voices' time when there is nothing to play it on.</summary>
+/// <summary>Adds every playing voice into one stereo signal, and keeps their time when nobody listens.</summary>
 sealed class Mixer
 {
     public const int SampleRate = ISpeaker.SampleRate;

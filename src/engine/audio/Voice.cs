@@ -37,11 +37,11 @@ sealed class Voice(Mixer mixer)
 
     public float Time
     {
-        get => Clip == null ? 0 : (float)(head.Position / Clip.Format.SampleRate);
+        get => Clip is null ? 0 : (float)(head.Position / Clip.Format.SampleRate);
         set
         {
             FadeOut();
-            head.Position = Clip != null && value > 0 ? Math.Min((double)value * Clip.Format.SampleRate, Clip.Format.Frames) : 0;
+            head.Position = Clip is not null && value > 0 ? Math.Min((double)value * Clip.Format.SampleRate, Clip.Format.Frames) : 0;
         }
     }
 
@@ -52,7 +52,7 @@ sealed class Voice(Mixer mixer)
     {
         if (IsPlaying)
             Stop();
-        if (Clip == null)
+        if (Clip is null)
             return;
 
         (IsPlaying, Paused) = (true, false);
@@ -70,7 +70,7 @@ sealed class Voice(Mixer mixer)
     /// <summary>Plays the given number of frames into the output, or only moves on when the output is empty.</summary>
     public void Advance(int frames, Span<float> output)
     {
-        if (!IsPlaying || Clip == null)
+        if (!IsPlaying || Clip is null)
             return;
 
         if (Paused || (mixer.Paused && !IgnoresMixerPause))
@@ -107,7 +107,7 @@ sealed class Voice(Mixer mixer)
 
     void FadeOut()
     {
-        if (sounding && sound != null)
+        if (sounding && sound is not null)
             mixer.FadeOut(head, sound);
         sounding = false;
     }

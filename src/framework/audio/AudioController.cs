@@ -17,7 +17,8 @@ public sealed class AudioController : AudioControllerBase
             SetSoundsVolume(volume, save_prefs: false);
     }
 
-    public static void MuteStreams(StreamGroup group, bool param, bool save_settings = false) => GetGroup(group).Mute(param, save_settings);
+    public static void MuteStreams(StreamGroup group, bool param, bool save_settings = false) =>
+        GetGroup(group).Mute(param, save_settings);
 
     public static void EnableMusic(bool param) => MuteStreams(StreamGroup.MUSIC, !param, save_settings: true);
 
@@ -32,14 +33,17 @@ public sealed class AudioController : AudioControllerBase
     public static bool IsSoundPlaying(string? snd_name, StreamGroup group) =>
         GetGroup(group).IsSoundPlaying(snd_name, searchInWholeSequence: false);
 
-    public static PlayingSound PlaySound(SoundClip? clip, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
+    public static PlayingSound PlaySound(
+        SoundClip? clip, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
         Request(Play([clip]), group, volume_override, loop).Play();
 
-    public static PlayingSound PlaySound(string snd_name, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
+    public static PlayingSound PlaySound(
+        string snd_name, StreamGroup group = StreamGroup.FX, float volume_override = 1, bool loop = false) =>
         Request(Play(snd_name), group, volume_override, loop).Play();
 
     public static PlayingSound PlaySound(
-        SoundClip?[] clips, StreamGroup group = StreamGroup.FX, float[]? intervals = null, float volume_override = 1, bool loop = false) =>
+        SoundClip?[] clips, StreamGroup group = StreamGroup.FX, float[]? intervals = null,
+        float volume_override = 1, bool loop = false) =>
         Request(Play(clips).Intervals(intervals), group, volume_override, loop).Play();
 
     public static PlayingSound PlaySound(

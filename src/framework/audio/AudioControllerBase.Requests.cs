@@ -50,7 +50,7 @@ public partial class AudioControllerBase
         foreach (var name in names)
         {
             if (name.StartsWith(PAUSE, StringComparison.Ordinal))
-                pause += float.TryParse(name.AsSpan(PAUSE.Length), NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) ? seconds : 0;
+                pause += SecondsOf(name);
             else if (GetSound(name) is { } clip)
             {
                 clips.Add(clip);
@@ -65,6 +65,9 @@ public partial class AudioControllerBase
             intervals.Add(pause);
         return new AudioHandler([.. clips]).Intervals([.. intervals]);
     }
+
+    static float SecondsOf(string marker) =>
+        float.TryParse(marker.AsSpan(PAUSE.Length), NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     static AudioHandler Refuse(string error)
     {

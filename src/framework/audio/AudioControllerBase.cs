@@ -21,7 +21,8 @@ public partial class AudioControllerBase
         SoundListener.Volume = Prefs.GetFloat(main_volume_settings_pref, 1);
         SoundListener.Paused = false;
         AdsInterop.muteSounds = GetVolume() < AdsMutedBelow;
-        groups = [.. KeloSettings.settings.audio_groups.Select((settings, index) => new AudioStreamContainer(settings, AudioGroupSettings.GetName(index)))];
+        var settings = KeloSettings.settings.audio_groups;
+        groups = [.. settings.Select((entry, index) => new AudioStreamContainer(entry, AudioGroupSettings.GetName(index)))];
         SceneLoaderBase.OnScreenObscured += OnSceneTransitionStart;
         SceneLoaderBase.OnLoadProgressChange += OnSceneLoadProgressChange;
     }
@@ -76,7 +77,8 @@ public partial class AudioControllerBase
 
     public static IReadOnlyList<AudioStreamContainer> GetGroups() => groups;
 
-    public static IEnumerable<AudioStreamContainer> GetGroups(bool music_like) => groups.Where(group => group.IsMusicLike() == music_like);
+    public static IEnumerable<AudioStreamContainer> GetGroups(bool music_like) =>
+        groups.Where(group => group.IsMusicLike() == music_like);
 
     public static SoundClip? GetSound(string snd_name) => LocalizationManager.GetSound(snd_name);
 

@@ -2,7 +2,7 @@ using Kelo.Utility;
 
 namespace Kelo.Audio;
 
-/// <summary>A request to play clips: set its options, then start it. Options set later go to the playing sound, if they can.</summary>
+/// <summary>A request to play clips: set its options, then start it. Later options go to the sound, if they can.</summary>
 public sealed class AudioHandler(SoundClip?[]? clips)
 {
     const float GatedStopDelay = 1;

@@ -101,7 +101,8 @@ public sealed class AudioStream
         else if (repetitions < 2)
             StartSoundStopMonitor();
         else
-            LogClip("Set repetitions not supported for started single play. Try set number of repetitions before Start playback.", true);
+            LogClip("Set repetitions not supported for started single play. "
+                + "Try set number of repetitions before Start playback.", error: true);
     }
 
     public void SetSmoothVolume(float duration, float target, Action? callback)

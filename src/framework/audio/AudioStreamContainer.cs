@@ -139,7 +139,8 @@ public sealed class AudioStreamContainer
         !string.IsNullOrEmpty(snd_name)
         && (FindPlaying(snd_name, searchInWholeSequence) is not null || Raise(OnSoundPlayingRequest, snd_name, 0) > 0);
 
-    public bool IsSoundPlayingAny() => elements.Exists(static stream => stream.playing) || Raise(OnSoundPlayingRequest, null, 0) > 0;
+    public bool IsSoundPlayingAny() =>
+        elements.Exists(static stream => stream.playing) || Raise(OnSoundPlayingRequest, null, 0) > 0;
 
     public PlayingSound? GetPlaying(string? snd_name) =>
         !string.IsNullOrEmpty(snd_name) && FindPlaying(snd_name, searchInWholeSequence: true) is { } stream
@@ -165,8 +166,8 @@ public sealed class AudioStreamContainer
             }
 
             counter--;
-            KeloDebug.Audio.Error(
-                $"[{stream_type_name}] Sound {stream.GetClipName()} cannot be stopped due to SOLO playback, as it has listeners for OnComplete.");
+            KeloDebug.Audio.Error($"[{stream_type_name}] Sound {stream.GetClipName()} "
+                + "cannot be stopped due to SOLO playback, as it has listeners for OnComplete.");
         }
 
         Raise(OnStopSound, null, counter);

@@ -43,13 +43,32 @@ public class SoundSourceTests
     });
 
     [Fact]
+    public void Enough_is_queued_to_play_through_the_stall_of_a_scene_load() => Device.Once(game =>
+    {
+        var speaker = new RecordingSpeaker();
+        game.Host.Speaker = speaker;
+        var queuedAtStall = 0;
+        SceneCatalog.Add("Heavy", _ => queuedAtStall = speaker.QueuedFrames);
+
+        Stage.Load("Heavy");
+        for (var frame = 0; frame < 60; frame++)
+        {
+            game.Step();
+            speaker.QueuedFrames -= ISpeaker.SampleRate / 60;
+        }
+
+        Assert.True(queuedAtStall > ISpeaker.SampleRate / 2);
+        Assert.InRange((double)speaker.QueuedFrames / ISpeaker.SampleRate, 0.03, 0.07);
+    });
+
+    [Fact]
     public void Sounds_end_even_on_a_speaker_that_has_stopped_playing() => Device.Once(game =>
     {
         var speaker = new RecordingSpeaker();
         game.Host.Speaker = speaker;
         var source = Play(SoundClip.Load("Sounds/NonLanguage/finish"));
 
-        game.RunUntil(() => !source.IsPlaying, limit: 4);
+        game.RunUntil(() => !source.IsPlaying, limit: 3);
 
         Assert.InRange(speaker.QueuedFrames, 1, ISpeaker.SampleRate / 2);
     });
@@ -94,7 +113,8 @@ public class SoundSourceTests
         Assert.Contains("\"broken\"", Assert.Single(game.Errors));
     });
 
-    static SoundSource Play(SoundClip? clip) => SceneObject.Create("Sound").Add(new SoundSource { Clip = clip, PlaysWhenEnabled = true });
+    static SoundSource Play(SoundClip? clip) =>
+        SceneObject.Create("Sound").Add(new SoundSource { Clip = clip, PlaysWhenEnabled = true });
 
     static byte[] PipFile() => PackedFiles.ReadBytes("sounds/NonLanguage/pip2.ogg")!;
 

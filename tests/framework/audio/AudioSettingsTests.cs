@@ -23,7 +23,8 @@ public class AudioSettingsTests
             toggle.IsOn = true;
 
             Toggles[] all = [Toggles.Sounds, Toggles.Vibro, Toggles.FX, Toggles.Voice, Toggles.Music];
-            bool[] off = [AudioControllerBase.IsMuted(), !Vibration.IsEnabled(), .. AudioControllerBase.GetGroups().Select(group => group.IsMuted())];
+            var groups = AudioControllerBase.GetGroups().Select(group => group.IsMuted());
+            bool[] off = [AudioControllerBase.IsMuted(), !Vibration.IsEnabled(), .. groups];
             Assert.Equal(all.Select(other => other == type), off);
             Assert.True(Show(type).IsOn);
             game.Step(2);
@@ -37,7 +38,7 @@ public class AudioSettingsTests
     [InlineData(DevicePlatform.Android, true, 3)]
     [InlineData(DevicePlatform.Android, false, 0)]
     [InlineData(DevicePlatform.Desktop, true, 0)]
-    public void Only_an_android_device_with_vibration_on_vibrates(DevicePlatform platform, bool enabled, int calls) => Device.Once(game =>
+    public void Only_android_with_vibration_on_vibrates(DevicePlatform platform, bool enabled, int calls) => Device.Once(game =>
     {
         game.Host.Platform = platform;
         game.Boot();

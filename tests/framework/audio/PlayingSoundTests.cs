@@ -13,7 +13,8 @@ public class PlayingSoundTests
     public void A_sound_that_ends_stops_then_completes_and_one_that_is_stopped_does_not_complete() => WithSounds(game =>
     {
         var calls = new List<string>();
-        AudioHandler Request(string name) => Play(Pip).OnComplete(() => calls.Add($"{name} complete")).OnStop(() => calls.Add($"{name} stop"));
+        AudioHandler Request(string name) =>
+            Play(Pip).OnComplete(() => calls.Add($"{name} complete")).OnStop(() => calls.Add($"{name} stop"));
         Request("cut").Play().Stop();
         var sound = Request("whole").OnComplete(() => throw new InvalidOperationException()).Play();
 

@@ -3,18 +3,22 @@ using System.Runtime.InteropServices;
 
 namespace TruckRally.Workshop;
 
-/// <summary>The <c>bake-sounds</c> command: renders the recipes and encodes them as the Ogg Vorbis files that the game ships.</summary>
+/// <summary>The <c>bake-sounds</c> command: renders the recipes into the game's Ogg Vorbis files.</summary>
 static class BakeSoundsCommand
 {
-    const string MonoQuality = "6", StereoQuality = "3";
+    const string MonoQuality = "8", StereoQuality = "3";
 
     public static Command Create()
     {
         var names = new Argument<string[]>("names") { Description = "The sounds to bake; all of them when none is named." };
         var recipes = new Option<string>("--recipes") { DefaultValueFactory = _ => "tools/workshop/sounds/recipes" };
         var output = new Option<string>("--out") { DefaultValueFactory = _ => "assets/sounds" };
-        var command = new Command("bake-sounds", "Synthesise effects, tunes and speech. Needs oggenc and espeak-ng.") { names, recipes, output };
-        command.SetAction(given => Run(given.GetValue(names) ?? [], given.GetRequiredValue(recipes), given.GetRequiredValue(output)));
+        var command = new Command("bake-sounds", "Synthesise effects, tunes and speech. Needs oggenc and espeak-ng.")
+        {
+            names, recipes, output,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(names) ?? [], given.GetRequiredValue(recipes), given.GetRequiredValue(output)));
         return command;
     }
 
@@ -43,7 +47,8 @@ static class BakeSoundsCommand
         var ogg = Encode(tape);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, ogg);
-        Console.WriteLine($"{sound.Path,-44} {tape.Seconds,6:F2} s  loudness {Mastering.Loudness(tape),5:F1}  peak {tape.Peak:F2}  {ogg.Length / 1024,4} KB");
+        Console.WriteLine($"{sound.Path,-44} {tape.Seconds,6:F2} s  loudness {Mastering.Loudness(tape),5:F1}  "
+            + $"peak {tape.Peak:F2}  {ogg.Length / 1024,4} KB");
     }
 
     static byte[] Encode(Tape tape)

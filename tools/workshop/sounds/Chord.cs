@@ -1,6 +1,6 @@
 namespace TruckRally.Workshop;
 
-/// <summary>A chord of a score, such as <c>G</c>, <c>F#m</c> or <c>Bb7</c>, which accompanying parts take their notes from.</summary>
+/// <summary>A chord of a score, such as <c>G</c>, <c>F#m</c> or <c>Bb7</c>, which the accompaniment follows.</summary>
 sealed record Chord(int Root, int[] Intervals)
 {
     public static Chord Parse(string name, Statement place) => Note.SplitName(name, place) switch
@@ -11,7 +11,7 @@ sealed record Chord(int Root, int[] Intervals)
         _ => throw place.Error($"'{name}' is not a chord"),
     };
 
-    /// <summary>The keys that a step stands for, in a part whose range begins at <paramref name="lowest"/>; null for no chord step.</summary>
+    /// <summary>The keys of a step, in a range that begins at <paramref name="lowest"/>; null when it is no chord step.</summary>
     public int[]? Keys(string step, int lowest) => step switch
     {
         "c" => [.. Intervals.Select(interval => InRange(Root + interval, lowest)).Order()],

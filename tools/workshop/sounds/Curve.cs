@@ -1,6 +1,6 @@
 namespace TruckRally.Workshop;
 
-/// <summary>A positive value that glides through its points, written <c>200>800>400</c>, by equal ratios as the ear hears it.</summary>
+/// <summary>A positive value that glides through its points, written <c>200>800>400</c>, by equal ratios.</summary>
 sealed class Curve(params double[] points)
 {
     public double At(double progress)

@@ -22,7 +22,8 @@ static class Effect
 
     static void PlayRun(Statement line, Instrument instrument, Tape tape, Random random)
     {
-        double start = line.Number("at", 0), step = line.Number("step", 0), length = line.Number("for"), gain = line.Number("gain", 1);
+        double start = line.Number("at", 0), step = line.Number("step", 0);
+        double length = line.Number("for"), gain = line.Number("gain", 1);
         foreach (var (index, name) in line.Words.Skip(1).Index())
             instrument.Play(new Note(start + index * step, length, Note.HertzOf(Note.KeyOf(name, line)), gain), tape, random);
     }

@@ -57,11 +57,11 @@ sealed class Layer(Statement line)
             var sample = oscillator.Next(pitch, (modulationDepth?.At(progress) ?? 0) * Math.Sin(modulator) / Math.Tau);
             modulator += Math.Tau * pitch * modulationRatio / Tape.SampleRate;
 
-            if (bandpass != null)
+            if (bandpass is not null)
                 sample = band.Step(sample, bandpass.At(progress) * tuning, resonance).Band;
-            if (lowpass != null)
-                sample = low.Step(sample, lowpass.At(progress), bandpass == null ? resonance : Filter.Flat).Low;
-            if (highpass != null)
+            if (lowpass is not null)
+                sample = low.Step(sample, lowpass.At(progress), bandpass is null ? resonance : Filter.Flat).Low;
+            if (highpass is not null)
                 sample = high.Step(sample, highpass.At(progress)).High;
 
             samples[i] += sample * note.Gain * gain.At(progress) * Envelope(time, note.Length) * (1 + tremolo * wobble);

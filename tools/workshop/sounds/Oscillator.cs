@@ -8,7 +8,7 @@ sealed class Oscillator(Waveform waveform, Random random)
 {
     const int PluckHarmonics = 12;
     const double PluckPlace = 0.22;
-    const double PluckDamping = 1.3;
+    const double PluckDamping = 0.43;
 
     double phase, age;
 
@@ -43,7 +43,7 @@ sealed class Oscillator(Waveform waveform, Random random)
     {
         var sum = 0.0;
         for (var n = 1; n <= PluckHarmonics && n * step < 0.5; n++)
-            sum += Math.Sin(Math.Tau * n * turn) * Math.Sin(Math.PI * n * PluckPlace) / n * Math.Exp(-PluckDamping * n * n * age / 3);
+            sum += Math.Sin(Math.Tau * n * turn) * Math.Sin(Math.PI * n * PluckPlace) / n * Math.Exp(-PluckDamping * n * n * age);
         return sum;
     }
 

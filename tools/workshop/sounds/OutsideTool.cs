@@ -15,14 +15,15 @@ static class OutsideTool
             pipe.Write(input);
         reading.Wait();
         process.WaitForExit();
-        return process.ExitCode == 0 ? output.ToArray() : throw new IOException($"{program} failed with exit code {process.ExitCode}");
+        return process.ExitCode == 0 ? output.ToArray() : throw new IOException($"{program} failed with code {process.ExitCode}");
     }
 
     static Process Start(string program, string[] arguments)
     {
         try
         {
-            return Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+            var start = new ProcessStartInfo(program, arguments) { RedirectStandardInput = true, RedirectStandardOutput = true };
+            return Process.Start(start)!;
         }
         catch (Win32Exception missing)
         {

@@ -27,8 +27,11 @@ sealed class RecipeBook
 
     public IReadOnlyList<Entry> Sounds { get; }
 
-    public static RecipeBook Read(string folder) =>
-        new([.. Directory.GetFiles(folder, "*.txt").Order().Select(path => Statement.Parse(File.ReadAllText(path), Path.GetFileName(path)))]);
+    public static RecipeBook Read(string folder) => new(
+    [
+        .. from path in Directory.GetFiles(folder, "*.txt").Order()
+           select Statement.Parse(File.ReadAllText(path), Path.GetFileName(path)),
+    ]);
 
     Tape Render(Statement recipe, List<Statement> file)
     {

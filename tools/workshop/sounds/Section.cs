@@ -1,6 +1,6 @@
 namespace TruckRally.Workshop;
 
-/// <summary>A stretch of a score: its chords, and for each part the bars that it plays, each bar a row of equally long steps.</summary>
+/// <summary>A stretch of a score: its chords and each part's bars, a bar being a row of equally long steps.</summary>
 sealed class Section
 {
     const string ChordsKeyword = "chords";
@@ -34,12 +34,15 @@ sealed class Section
         {
             var (steps, line) = bars[bar % bars.Count];
             for (var i = 0; i < steps.Length; i++)
-                yield return (steps[i], bar + (double)i / steps.Length, 1.0 / steps.Length, chords[bar][i * chords[bar].Length / steps.Length], line);
+            {
+                var chord = chords[bar][i * chords[bar].Length / steps.Length];
+                yield return (steps[i], bar + (double)i / steps.Length, 1.0 / steps.Length, chord, line);
+            }
         }
     }
 
     List<(string[] Steps, Statement Line)> Bars(string keyword) =>
-        !lines.Contains(keyword) && model != null
+        !lines.Contains(keyword) && model is not null
             ? model.Bars(keyword)
             : [.. from line in lines[keyword]
                   from bar in string.Join(' ', line.Words).Split('|', StringSplitOptions.RemoveEmptyEntries)

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace TruckRally.Workshop;
 
-/// <summary>One line of a recipe file: a keyword, its words and <c>key=value</c> options, and the lines indented under it.</summary>
+/// <summary>One line of a recipe file: a keyword, words, <c>key=value</c> options and the lines indented under it.</summary>
 sealed class Statement
 {
     readonly Dictionary<string, string> options = [];
@@ -74,5 +74,6 @@ sealed class Statement
 
     // Every second piece between quotation marks is one word, blanks and all.
     static IEnumerable<string> Tokenize(string line) =>
-        line.Trim().Split('"').SelectMany((piece, i) => i % 2 == 1 ? [piece] : piece.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        line.Trim().Split('"')
+            .SelectMany((piece, i) => i % 2 == 1 ? [piece] : piece.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 }

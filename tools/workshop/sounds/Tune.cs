@@ -1,6 +1,6 @@
 namespace TruckRally.Workshop;
 
-/// <summary>Renders a <c>tune</c>: its parts play through its sections, each set to its loudness and place, and the whole loops.</summary>
+/// <summary>Renders a <c>tune</c>: its parts play through its sections, each at its level, and the whole loops.</summary>
 sealed class Tune
 {
     const string Rest = ".", Hold = "-", Hit = "x", SoftHit = "o";
@@ -22,13 +22,15 @@ sealed class Tune
         swing = recipe.Number("swing", 0);
 
         var named = new Dictionary<string, Section>();
-        Section Find(string name, Statement place) => named.GetValueOrDefault(name) ?? throw place.Error($"unknown section '{name}'");
+        Section Find(string name, Statement place) =>
+            named.GetValueOrDefault(name) ?? throw place.Error($"unknown section '{name}'");
         foreach (var section in sections)
             named[section.Name] = new Section(section, section.Text("like") is { } model ? Find(model, section) : null);
-        order = [.. (recipe.Text("order") ?? throw recipe.Error("a tune needs order=")).Split(',').Select(name => Find(name, recipe))];
+        var names = recipe.Text("order") ?? throw recipe.Error("a tune needs order=");
+        order = [.. names.Split(',').Select(name => Find(name, recipe))];
 
-        var stray = order.SelectMany(section => section.PartLines).FirstOrDefault(line => recipe.Children.All(part => part.Keyword != line.Keyword));
-        if (stray != null)
+        var parts = recipe.Children.Select(part => part.Keyword);
+        if (order.SelectMany(section => section.PartLines).FirstOrDefault(line => !parts.Contains(line.Keyword)) is { } stray)
             throw stray.Error($"unknown part '{stray.Keyword}'");
     }
 
@@ -78,7 +80,8 @@ sealed class Tune
                     Hit or SoftHit => [lowest],
                     _ => chord.Keys(step, lowest) ?? [Note.KeyOf(step, line)],
                 };
-                notes.AddRange(keys.Select((key, i) => new Note(start + i * strum, end - start, Note.HertzOf(key), step == SoftHit ? SoftGain : 1)));
+                var gain = step == SoftHit ? SoftGain : 1;
+                notes.AddRange(keys.Select((key, i) => new Note(start + i * strum, end - start, Note.HertzOf(key), gain)));
                 sounding = keys.Length;
             }
 
