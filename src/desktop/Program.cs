@@ -11,6 +11,7 @@ return CommandLine.Run(args, options =>
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitProperly);
 
         App.Open(host);
+        PicturePreparer.Start();
         Boot.Run(options.Scene);
         var times = host.RunUntilQuit();
         GameLoop.Quit();

@@ -4,5 +4,7 @@ using TruckRally.Workshop;
 var commands = new RootCommand("Runs Truck Rally without a window, and bakes its assets.");
 commands.Add(ShotCommand.Create());
 commands.Add(SheetCommand.Create());
+commands.Add(LintCommand.Create());
+commands.Add(MonkeyCommand.Create());
 commands.Add(BakeSoundsCommand.Create());
 return commands.Parse(args).Invoke();

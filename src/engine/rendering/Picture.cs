@@ -58,10 +58,18 @@ public sealed class Picture
     {
         if (!Loaded.TryGetValue(name, out var picture))
             Loaded[name] = picture = new Picture(name);
+        PicturePreparer.Prepare(picture);
         return picture;
     }
 
+    /// <summary>The names of the pictures in and below a folder of the art.</summary>
+    public static IEnumerable<string> NamesIn(string folder) =>
+        PackedFiles.List($"art/{folder}", "*.svg").Select(path => path["art/".Length..^".svg".Length]);
+
     public static implicit operator Picture(string name) => Load(name);
+
+    /// <summary>Whether its file can be turned into pixels.</summary>
+    public bool CanBeDrawn() => Rasters?.For(pixelsPerUnit: 0.01f) is not null;
 
     public override string ToString() => Name;
 

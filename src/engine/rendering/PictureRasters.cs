@@ -14,29 +14,39 @@ sealed class PictureRasters(string file, Vector2 size)
     // A little magnification goes unnoticed, and saves a pulsing button from needing four times the pixels.
     const float MagnificationAllowed = 1.2f;
 
+    // Held by the main thread, or by the thread that prepares pictures ahead.
+    readonly Lock gate = new();
     readonly SKImage?[] images = new SKImage?[LargestOctave - SmallestOctave + 1];
-    SKSvg? drawing;
+    SKPicture? drawing;
     bool unreadable;
     float madeForScale;
     int lastUsedFrame;
 
     /// <summary>Pixels for a unit of a drawing at its natural size; in steps, so that dragging the window's edge stays cheap.</summary>
-    static float NaturalScale => MathF.Ceiling(MathF.Min(Screen.Height / 1080f, Screen.Width / 1440f) * 12 - 0.01f) / 12;
+    public static float NaturalScale => MathF.Ceiling(MathF.Min(Screen.Height / 1080f, Screen.Width / 1440f) * 12 - 0.01f) / 12;
 
     /// <summary>The image to draw when one unit of the drawing covers that many pixels.</summary>
     public SKImage? For(float pixelsPerUnit)
     {
         var natural = NaturalScale;
-        if (madeForScale != natural)
-        {
-            ReleaseImages();
-            madeForScale = natural;
-        }
-
-        lastUsedFrame = Clock.Frame;
         var octave = (int)Math.Clamp(
             MathF.Ceiling(MathF.Log2(pixelsPerUnit / natural / MagnificationAllowed)), SmallestOctave, LargestOctave);
-        return images[octave - SmallestOctave] ??= Rasterise(MathF.ScaleB(natural, octave));
+        lock (gate)
+        {
+            if (madeForScale != natural)
+                ReleaseImages();
+            return Image(natural, octave);
+        }
+    }
+
+    /// <summary>Makes the image at natural size, unless there is one already. Any thread may call it.</summary>
+    public void Prepare(float naturalScale)
+    {
+        lock (gate)
+        {
+            if (drawing is null)
+                Image(naturalScale, octave: 0);
+        }
     }
 
     public void ReleaseIfUnused()
@@ -47,9 +57,18 @@ sealed class PictureRasters(string file, Vector2 size)
 
     public void Release()
     {
-        ReleaseImages();
-        drawing?.Dispose();
-        drawing = null;
+        lock (gate)
+        {
+            ReleaseImages();
+            drawing?.Dispose();
+            drawing = null;
+        }
+    }
+
+    SKImage? Image(float natural, int octave)
+    {
+        (madeForScale, lastUsedFrame) = (natural, Clock.Frame);
+        return images[octave - SmallestOctave] ??= Rasterise(MathF.ScaleB(natural, octave));
     }
 
     void ReleaseImages()
@@ -61,33 +80,31 @@ sealed class PictureRasters(string file, Vector2 size)
 
     SKImage? Rasterise(float scale)
     {
-        if (Parse() is not { } picture)
+        drawing ??= Parse();
+        if (drawing is null)
             return null;
 
         scale = MathF.Min(scale, LongestSide / MathF.Max(size.X, size.Y));
         var info = new SKImageInfo(
             (int)MathF.Ceiling(size.X * scale), (int)MathF.Ceiling(size.Y * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(info.Width / picture.CullRect.Width, info.Height / picture.CullRect.Height);
-        surface.Canvas.DrawPicture(picture);
+        surface.Canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
+        surface.Canvas.DrawPicture(drawing);
         return surface.Snapshot();
     }
 
     SKPicture? Parse()
     {
-        if (drawing is null && !unreadable)
+        try
         {
-            try
-            {
-                drawing = SKSvg.CreateFromFile(file);
-            }
-            catch (Exception exception)
-            {
-                unreadable = true;
-                Log.Error($"The picture {file} cannot be drawn. {exception.Message}");
-            }
+            // Only the recorded drawing is kept; the document that it came from is many times its size.
+            return unreadable ? null : SKSvg.CreateFromFile(file)?.Picture;
         }
-
-        return drawing?.Picture;
+        catch (Exception exception)
+        {
+            unreadable = true;
+            Log.Error($"The picture {file} cannot be drawn. {exception.Message}");
+            return null;
+        }
     }
 }
