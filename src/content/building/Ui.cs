@@ -6,7 +6,7 @@ namespace TruckRally.Content;
 /// </summary>
 public static class Ui
 {
-    /// <summary>An unseen rectangle without size: a point that its children are placed from, or with a stretching anchor a region.</summary>
+    /// <summary>An unseen point that its children are placed from, or with a stretching anchor a region.</summary>
     public static SceneObject Group(string name, Anchor anchor, params ReadOnlySpan<SceneObject> children) =>
         Box(name, 0, 0).Anchored(anchor).Holding(children);
 
@@ -15,7 +15,8 @@ public static class Ui
         new SceneObject(name).With(new UiRect { SizeDelta = new Vector2(width, height) });
 
     /// <summary>A picture at the size it was drawn.</summary>
-    public static SceneObject Image(string name, Picture picture) => Box(name, picture.Size.X, picture.Size.Y).With(new Image(picture));
+    public static SceneObject Image(string name, Picture picture) =>
+        Box(name, picture.Size.X, picture.Size.Y).With(new Image(picture));
 
     /// <summary>A plain colour all over its parent.</summary>
     public static SceneObject Backdrop(string name, Color color) => Group(name, Anchor.Fill).With(new Image { Color = color });

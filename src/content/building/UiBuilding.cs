@@ -1,6 +1,6 @@
 namespace TruckRally.Content;
 
-/// <summary>The words that screens are built with. A noun makes a child and returns it; the others return what they were said of.</summary>
+/// <summary>The words that screens are built with. A noun makes a child and returns it; the others chain.</summary>
 public static class UiBuilding
 {
     /// <summary>A canvas over the whole screen, at least 1920 by 1080 units.</summary>

@@ -87,8 +87,8 @@ public class PointerTests
     public void Dragging_a_list_scrolls_it_instead_of_clicking_and_it_springs_back_from_its_end() => Device.Once(game =>
     {
         var calls = new List<string>();
-        game.Show(Ui.Scroller("List", Axis.Horizontal, Ui.Row("Items", 0, Plate("Item", 1000).With(new Recorder(calls)), Plate("Last", 1000)))
-            .Sized(1000, 200));
+        var items = Ui.Row("Items", 0, Plate("Item", 1000).With(new Recorder(calls)), Plate("Last", 1000));
+        game.Show(Ui.Scroller("List", Axis.Horizontal, items).Sized(1000, 200));
         var list = game.Find("List").Require<ScrollView>();
         list.Bar = game.Find("Canvas").Add(new Scrollbar());
 

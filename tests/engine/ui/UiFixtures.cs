@@ -16,7 +16,8 @@ static class UiFixtures
         return canvas;
     }
 
-    public static SceneObject Plate(string name, float width = 200, float height = 200) => Ui.Box(name, width, height).With(new Image());
+    public static SceneObject Plate(string name, float width = 200, float height = 200) =>
+        Ui.Box(name, width, height).With(new Image());
 
     public static void AssertAt(Rect expected, SceneObject item)
     {

@@ -21,7 +21,8 @@ public class OrderedViewsTests
         Expect("a+ c- b-", () => OrderedViewsManager.AddView(a));
         Expect("", () => OrderedViewsManager.RemoveView(c));
         Expect("b+", () => OrderedViewsManager.RemoveView(a));
-        Assert.Equal((d, b, 3), (OrderedViewsManager.first?.value, OrderedViewsManager.first?.up?.value, OrderedViewsManager.GetNextOrder()));
+        var lowest = OrderedViewsManager.first;
+        Assert.Equal((d, b, 3), (lowest?.value, lowest?.up?.value, OrderedViewsManager.GetNextOrder()));
 
         void Expect(string expected, Action change)
         {

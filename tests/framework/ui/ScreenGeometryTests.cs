@@ -87,5 +87,11 @@ public class ScreenGeometryTests
             Plate("Less").With(new PointerClickHandler(), out var less),
             Ui.Box("Level", 200, 100).With(new Label(), out var level).Holding(Plate("Bar").As(out var bar)),
             Plate("More").With(new PointerClickHandler(), out var more))
-        .With(new QualitySettingsMenu { levelName = level, fillProgress = bar.Require<UiRect>(), increaseLevel = more, decreaseLevel = less }));
+        .With(new QualitySettingsMenu
+        {
+            levelName = level,
+            fillProgress = bar.Require<UiRect>(),
+            increaseLevel = more,
+            decreaseLevel = less,
+        }));
 }

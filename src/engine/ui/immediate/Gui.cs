@@ -113,7 +113,8 @@ public sealed class Gui
 
     static Rect Upright(Rect area) => area with { Y = Screen.Height - area.Y - area.Height };
 
-    bool IsHeld(Rect area) => touch is not null && area.Contains(pressPoint - scrollShift) && scrollView?.Contains(pressPoint) != false;
+    bool IsHeld(Rect area) =>
+        touch is not null && area.Contains(pressPoint - scrollShift) && scrollView?.Contains(pressPoint) != false;
 
     void Add(Rect area, Color background, string text = "", TextStyle style = default) =>
         widgets.Add(new Widget(new Rect(area.Min + scrollShift, area.Size), scrollView, background, text, style));

@@ -1,6 +1,6 @@
 namespace TruckRally.Engine;
 
-/// <summary>The event system: it follows each finger separately and tells the UI objects under it. Disabled, it tells nothing.</summary>
+/// <summary>The event system: while enabled, it follows each finger separately and tells the UI objects under it.</summary>
 public sealed class PointerRouter : Component
 {
     // Generous, because a small child's tap is never quite still.

@@ -114,7 +114,8 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
             shown.Object.Add<PointerClickHandler>().OnClick(_ => accept_button?.Click());
         if (isBlinking)
         {
-            var blink = new DoSmoothInstruction(shown.Alpha, shown.Alpha == 1 ? BlinkAlpha : 1, BlinkTime, alpha => shown.Alpha = alpha);
+            var other = shown.Alpha == 1 ? BlinkAlpha : 1;
+            var blink = new DoSmoothInstruction(shown.Alpha, other, BlinkTime, alpha => shown.Alpha = alpha);
             StartRoutine(blink.SetUnscaleTime(true).SetLoop(-1, likeYoyo: true));
         }
 

@@ -19,7 +19,7 @@ public static class GetScreen
 
         // The cameras of a scene that is still waking are not running yet.
         var all = Stage.FindAll<Camera>().Where(candidate => candidate.Enabled).ToList();
-        return all.Find(candidate => candidate.IsMain) ?? all.Find(candidate => candidate.Name == "Main Camera") ?? all.FirstOrDefault();
+        return all.Find(one => one.IsMain) ?? all.Find(one => one.Name == "Main Camera") ?? all.FirstOrDefault();
     }
 
     /// <summary>The z of a screen point is its distance from the camera.</summary>

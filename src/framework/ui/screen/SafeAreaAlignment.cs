@@ -31,8 +31,8 @@ public sealed class SafeAreaAlignment : Component
     public static Vector2 CalculateOffsetForPosition(Camera camera, hAlignment hAlign, vAlignment vAlign, Vector3 position) =>
         Alignment.CalculateOffsetForPosition(camera, (Alignment.hAlignment)hAlign, (Alignment.vAlignment)vAlign, position);
 
-    public void SetAlignment() =>
-        Transform.Position = CalculatePosition(GetScreen.camera, hAlign, vAlign, relativeSafeArea, Transform.Position, xOffset, yOffset);
+    public void SetAlignment() => Transform.Position =
+        CalculatePosition(GetScreen.camera, hAlign, vAlign, relativeSafeArea, Transform.Position, xOffset, yOffset);
 
     protected override void OnCreated()
     {
