@@ -1,0 +1,7 @@
+namespace TruckRally.Game;
+
+/// <summary>An obstacle that a rocket can burst.</summary>
+public interface IRocketTarget
+{
+    void HitByRocket();
+}
