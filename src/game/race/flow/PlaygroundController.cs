@@ -1,8 +1,9 @@
+using Game.Analitics;
 using Game.Scripts.AppMetrica;
-using Game.Scripts.FirebaseRemote;
 using Kelo;
 using Kelo.Audio;
 using Kelo.SceneManagement;
+using AnalyticsManager = Game.Scripts.AppMetrica.AnalyticsManager;
 
 namespace TruckRally.Game;
 
@@ -165,6 +166,7 @@ public sealed partial class PlaygroundController : Component
     void ReadLevel()
     {
         Level = int.Parse(SceneLoaderBase.GetCurrentSceneName().Split('_')[1]);
+        AnalyticsCollector.SaveAnalitics($"Start_Level_{Level}");
         foreach (var label in LevelText)
             label.Text = $"Level {Level + 1}";
         Storage.Level = Level + 1;

@@ -1,3 +1,5 @@
+using Kelo;
+
 namespace TruckRally.Game;
 
 /// <summary>A tester's panel that changes a truck's main values while it drives.</summary>
@@ -25,6 +27,7 @@ public sealed class VehicleTuningOverlay(Vehicle2D truck) : GuiPanel
         if (!truck.isCarEditor)
             return;
 
+        AdsManager.HideSmallBanner();
         var height = Screen.Height;
         gui.FontSize = height / 20;
         if (isOpenEditor)
