@@ -1,0 +1,88 @@
+using WeatherPlugin;
+
+namespace TruckRally.Content;
+
+/// <summary>
+/// Dresses a scene as one world. Making it gives the scene a sky, the weather and its lights; the rest is put in piece by piece.
+/// </summary>
+public sealed class Scenery
+{
+    /// <summary>The layer of all that is far away. It takes the full dark of night; every other layer is only dimmed.</summary>
+    public const int BackgroundLayer = 8;
+
+    const float DistanceFromCamera = 20;
+
+    static readonly Color Ink = Color.Hex("#33213f");
+
+    readonly Camera camera;
+    readonly SceneObject distance;
+    readonly SceneObject roadside;
+    readonly SharedTint glows = new();
+
+    public Scenery(SceneObject root, Camera camera, string worldName)
+    {
+        this.camera = camera;
+        World = World.Named(worldName);
+
+        distance = camera.Object.Child("Distance").AtDepth(DistanceFromCamera);
+        SkyBuilder.Build(distance, camera, World);
+        distance.OnLayer(BackgroundLayer);
+
+        roadside = root.Child("Scenery").With(glows, new TrafficLightsController { traffic_mat = glows });
+        AddLights();
+    }
+
+    public World World { get; }
+
+    /// <summary>Earth below a line of points that runs from left to right.</summary>
+    public SceneObject Ground(IReadOnlyList<Vector2> surface)
+    {
+        var earth = World.Ground;
+        var style = new TerrainStyle
+        {
+            Edge = Ink,
+            Bands =
+            [
+                new(earth.Top, Depth: 0.38f),
+                new(earth.Fringe, Depth: 0.5f, WaveHeight: 0.17f, WaveLength: 0.48f, Scalloped: true),
+                .. earth.Strata.Select((color, i) => new TerrainBand(color, 1.7f + 1.3f * i, WaveHeight: 0.22f, WaveLength: 7 + 4 * i)),
+            ],
+            Bedrock = earth.Bedrock,
+            Buried = [.. earth.Buried.Select(name => World.Art($"buried/{name}"))],
+        };
+        return roadside.Child("Earth").With(new Terrain(surface, style) { Order = SceneryOrder.Ground });
+    }
+
+    /// <summary>One of the world's props, with its foot on the object.</summary>
+    public SceneObject Prop(string name) => roadside.Sprite(name, World.Art($"props/{name}"), SceneryOrder.Props);
+
+    public SceneObject Lamp() => roadside.Sprite("Lamp", World.Art("lamp"), SceneryOrder.Props)
+        .Holding(Glow("sky/lamp-glow").At(0, World.LampHeight));
+
+    public SceneObject TrafficLight() => roadside.Sprite("Traffic light", "sky/traffic-light", SceneryOrder.Props)
+        .Holding(Glow("sky/traffic-light-glow"));
+
+    public SceneObject StartGate() => roadside.Sprite("Start gate", World.Art("start"), SceneryOrder.Gates);
+
+    public SceneObject FinishGate() => roadside.Sprite("Finish gate", World.Art("finish"), SceneryOrder.Gates);
+
+    SceneObject Glow(Picture picture) =>
+        new SceneObject("Glow").With(glows.Share(new Sprite(picture) { Order = SceneryOrder.Glows, IsLit = false }));
+
+    // The controllers stop at 0.85 of full strength, so both colours are brighter than white to give a white noon.
+    void AddLights()
+    {
+        roadside.Child("Background light").With(new SunLightController(), new Light
+        {
+            Layers = LayerMask.Of(BackgroundLayer),
+            Color = new Color(1.4f, 1.22f, 1.18f),
+            Ambient = new Color(0.26f, 0.29f, 0.54f),
+        });
+        roadside.Child("Foreground light").With(new ForegroundLightController(), new Light
+        {
+            Layers = LayerMask.All.Without(BackgroundLayer),
+            Color = new Color(1.18f, 1.18f, 1.18f),
+            Ambient = new Color(0.3f, 0.34f, 0.7f),
+        });
+    }
+}
