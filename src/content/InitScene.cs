@@ -7,5 +7,6 @@ static class InitScene
     {
         root.Camera("Main Camera", size: 5);
         ServiceObjects.Build(root);
+        WeatherObjects.Build(root);
     }
 }

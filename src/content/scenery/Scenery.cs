@@ -8,7 +8,7 @@ namespace TruckRally.Content;
 public sealed class Scenery
 {
     /// <summary>The layer of all that is far away. It takes the full dark of night; every other layer is only dimmed.</summary>
-    public const int BackgroundLayer = 8;
+    public const int BackgroundLayer = 30;
 
     const float DistanceFromCamera = 20;
 
@@ -33,6 +33,11 @@ public sealed class Scenery
     }
 
     public World World { get; }
+
+    /// <summary>Hangs the world's layers under the camera. They stand still until the result is started and moved.</summary>
+    /// <param name="lowestY">The camera's height at which the layers are as drawn; the near ones sink as it climbs.</param>
+    public ParalaxBackground Backdrop(float lowestY = 0, float highestY = 0) =>
+        BackdropBuilder.Build(distance, camera, World, lowestY, highestY);
 
     /// <summary>Earth below a line of points that runs from left to right.</summary>
     public SceneObject Ground(IReadOnlyList<Vector2> surface)

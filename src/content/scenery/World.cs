@@ -3,9 +3,10 @@ namespace TruckRally.Content;
 /// <summary>The look of one world, as "levels/worlds.json" describes it. Its pictures lie in "art/worlds/NAME".</summary>
 /// <param name="Sky">The colours of a clear noon, from the top of the view to the horizon.</param>
 /// <param name="Layers">The backdrop, from far to near.</param>
-/// <param name="Props">What stands by the road: pictures in "props".</param>
+/// <param name="Props">What stands by the road: pictures in "props", each with the width of ground that it stands on.</param>
 /// <param name="LampHeight">How far above its foot the picture "lamp" shines.</param>
-public sealed record World(string Name, Color[] Sky, BackdropLayer[] Layers, WorldGround Ground, string[] Props, float LampHeight)
+public sealed record World(
+    string Name, Color[] Sky, BackdropLayer[] Layers, WorldGround Ground, OrderedDictionary<string, float> Props, float LampHeight)
 {
     public static IReadOnlyList<World> All => field ??= PackedFiles.ReadJson<World[]>("levels/worlds.json");
 

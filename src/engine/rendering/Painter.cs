@@ -12,7 +12,7 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
-    (Color Top, Color Bottom, SKVertices Mesh)? gradient;
+    (Color[] Colors, SKVertices Mesh)? gradient;
     uint currentTint = uint.MaxValue;
     Matrix3x2 screenToCanvas;
 
@@ -35,13 +35,21 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         UpsideDownCanvas().DrawRect(Flipped(area), ShapePaint(color));
     }
 
-    /// <summary>Fills an area from one colour at its top to another at its bottom.</summary>
-    public void FillGradient(Rect area, Color top, Color bottom)
+    /// <summary>Fills an area with evenly spaced colours that blend, from its top to its bottom.</summary>
+    public void FillGradient(Rect area, params ReadOnlySpan<Color> colors)
     {
-        if (gradient is not { } kept || (kept.Top, kept.Bottom) != (top, bottom))
+        if (gradient is not { } kept || !colors.SequenceEqual(kept.Colors))
         {
             gradient?.Mesh.Dispose();
-            gradient = kept = (top, bottom, new MeshBuilder().Strip([new(0, 1), new(1, 1)], top, [new(0, 0), new(1, 0)], bottom).Build());
+            var mesh = new MeshBuilder();
+            var step = 1f / (colors.Length - 1);
+            for (var i = 1; i < colors.Length; i++)
+            {
+                var (top, bottom) = (1 - (i - 1) * step, 1 - i * step);
+                mesh.Strip([new(0, top), new(1, top)], colors[i - 1], [new(0, bottom), new(1, bottom)], colors[i]);
+            }
+
+            gradient = kept = (colors.ToArray(), mesh.Build());
         }
 
         var matrix = Matrix;

@@ -1,0 +1,101 @@
+namespace TruckRally.Content;
+
+/// <summary>Dresses a race track: sky, backdrop, earth, gates, lamps and roadside props.</summary>
+public sealed class TrackScenery
+{
+    const float SeenBeyondWalls = 20;
+    const float GateClearance = 5.5f;
+    const float JumpHeight = 6;
+    const float LampSpacing = 26;
+    const float SearchStep = 0.5f;
+
+    // Anything on a narrower footing stands upright on a slope; the others lean with it.
+    const float PostWidth = 1;
+    const float SteepestForPosts = 32;
+    const float SteepestForLeaning = 13;
+
+    // Props reach this far below their foot, which hides the gap where the ground falls away.
+    const float Rooting = 0.14f;
+
+    readonly Scenery scenery;
+    readonly Track track;
+
+    // Seeded by the track: a level always looks the same, and the game's own chance is left alone.
+    readonly Random random;
+
+    TrackScenery(Scenery scenery, Track track) =>
+        (this.scenery, this.track, random) = (scenery, track, new Random((int)track.FinishX * 31 + track.Ground.Count));
+
+    /// <returns>The parallax, for the race to start and move.</returns>
+    public static ParalaxBackground Build(SceneObject root, Camera camera, Track track)
+    {
+        var scenery = new Scenery(root, camera, track.WorldName);
+        scenery.Ground(track.Ground);
+        scenery.StartGate().At(Track.StartX, track.HeightAt(Track.StartX));
+        scenery.FinishGate().At(track.FinishX, track.HeightAt(track.FinishX));
+        scenery.TrafficLight().At(Track.StartX + GateClearance, track.HeightAt(Track.StartX + GateClearance));
+        new TrackScenery(scenery, track).LineTheRoad();
+        return scenery.Backdrop(track.Road.Min(point => point.Y), track.Road.Max(point => point.Y) + JumpHeight);
+    }
+
+    void LineTheRoad()
+    {
+        // Every prop has its turn before any comes again.
+        var waiting = new List<string>();
+        var nextLampX = track.LeftWallX;
+        for (var x = track.LeftWallX - SeenBeyondWalls; x < track.RightWallX + SeenBeyondWalls; x += SearchStep)
+        {
+            if (waiting.Count < scenery.World.Props.Count / 2)
+                waiting.AddRange(scenery.World.Props.Keys.Except(waiting).OrderBy(_ => random.Next()).ToList());
+
+            if (x >= nextLampX && Stand(x, footing: 0.4f, width: 1) is { } post)
+            {
+                (scenery.World.Name == "town" && random.Next(3) == 0 ? scenery.TrafficLight() : scenery.Lamp()).At(post.Foot);
+                nextLampX = x + LampSpacing;
+                x += 1 + Gap();
+            }
+            else
+            {
+                x += PlaceFirstThatFits(waiting, x);
+            }
+        }
+    }
+
+    /// <returns>How much of the roadside it took up.</returns>
+    float PlaceFirstThatFits(List<string> waiting, float x)
+    {
+        foreach (var name in waiting)
+        {
+            var width = scenery.World.Art($"props/{name}").WorldSize.X;
+            if (Stand(x, scenery.World.Props[name], width) is not { } stand)
+                continue;
+
+            scenery.Prop(name).At(stand.Foot).Turned(stand.Lean);
+            waiting.Remove(name);
+            return width + Gap();
+        }
+
+        return 0;
+    }
+
+    // Mostly small groups, with open country between them.
+    float Gap() => random.Next(3) == 0 ? 0 : float.Lerp(3, 9, random.NextSingle());
+
+    /// <summary>How something would stand with its left edge at an x; null where there is no room or no fit ground.</summary>
+    (Vector2 Foot, float Lean)? Stand(float leftX, float footing, float width)
+    {
+        var x = leftX + width / 2;
+        var byStart = x > Track.StartX - GateClearance - width / 2 && leftX < Track.StartX + GateClearance + 1;
+        if (byStart || MathF.Abs(x - track.FinishX) < GateClearance + width / 2 || !track.IsClear(x, margin: 2 + width / 2))
+            return null;
+
+        var (left, middle, right) = (track.HeightAt(x - footing / 2), track.HeightAt(x), track.HeightAt(x + footing / 2));
+        var slope = float.RadiansToDegrees(MathF.Atan2(right - left, footing));
+        if (footing < PostWidth)
+            return MathF.Abs(slope) > SteepestForPosts ? null : (new Vector2(x, MathF.Min(middle, MathF.Min(left, right) + Rooting)), 0);
+
+        var chord = (left + right) / 2;
+        var fits = MathF.Abs(slope) <= SteepestForLeaning && MathF.Abs(middle - chord) <= Rooting;
+        return fits ? (new Vector2(x, MathF.Min(middle, chord)), slope) : null;
+    }
+}
