@@ -1,12 +1,11 @@
+using TruckRally.Game;
+
 namespace TruckRally.Content;
 
 /// <summary>Builds a world's parallax layers.</summary>
 static class BackdropBuilder
 {
     const int TilesPerLayer = 4;
-
-    // Neighbouring tiles share a sliver, so that no sky shows between them.
-    const float SeamCover = 1.001f;
 
     // How far a layer that passed as fast as the road would sink while the camera climbs from lowest to highest.
     const float Sinking = 2.4f;
@@ -37,14 +36,12 @@ static class BackdropBuilder
         var order = SceneryOrder.Backdrop + index;
         var pictures = Array.ConvertAll(layer.Pictures, world.Art);
         var group = backdrop.Child(layer.Pictures[0]).At(0, layer.Foot);
-        group.Child("Fill").With(new ColorBand { Area = FillBelow(layer, world.Layers.ElementAtOrDefault(index + 1)), Color = layer.Fill, Order = order });
+        var below = FillBelow(layer, world.Layers.ElementAtOrDefault(index + 1));
+        group.Child("Fill").With(new ColorBand { Area = below, Color = layer.Fill, Order = order });
 
         var tiles = new Sprite[TilesPerLayer];
         for (var i = 0; i < tiles.Length; i++)
-        {
-            tiles[i] = group.Sprite("Tile", pictures[i % pictures.Length], order)
-                .At(i * pictures[0].WorldSize.X, 0).Scaled(SeamCover, 1).Require<Sprite>();
-        }
+            tiles[i] = group.Sprite("Tile", pictures[i % pictures.Length], order).At(i * pictures[0].WorldSize.X, 0).Require<Sprite>();
 
         return group.Add(new AlternatingPlan
         {
@@ -55,7 +52,6 @@ static class BackdropBuilder
             Offset = new Vector2(0, layer.Foot),
             Sprites = pictures,
             BackgroundGroup = group.Transform,
-            BacksT = Array.ConvertAll(tiles, tile => tile.Transform),
             BacksSR = tiles,
         });
     }
@@ -72,10 +68,17 @@ static class BackdropBuilder
     /// <summary>Shows a layer's pictures in turn. Left to chance, a slow layer would show its first one for the whole race.</summary>
     sealed class AlternatingPlan : ParalaxPlan
     {
-        public override void SpawnDecoration(int tile)
+        // Tiles are stretched over their seams: a plan's own overlap opens a gap once more than two tiles go round.
+        const float SeamCover = 1.001f;
+
+        int placed;
+
+        protected override void SpawnDecoration(int tile)
         {
-            var placed = tile >= 0 ? tile : ActiveBackground;
-            BacksSR[placed].Picture = Sprites[placed % Sprites.Length];
+            placed = tile >= 0 ? tile : placed + 1;
+            var sprite = BacksSR[placed % BacksSR.Length];
+            sprite.Picture = Sprites[placed % Sprites.Length];
+            sprite.Object.Scaled(SeamCover, 1);
         }
     }
 }

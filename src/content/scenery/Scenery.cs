@@ -1,3 +1,4 @@
+using TruckRally.Game;
 using WeatherPlugin;
 
 namespace TruckRally.Content;
@@ -54,6 +55,7 @@ public sealed class Scenery
             ],
             Bedrock = earth.Bedrock,
             Buried = [.. earth.Buried.Select(name => World.Art($"buried/{name}"))],
+            BuriedDepth = (1.2f, 5.5f),
         };
         return roadside.Child("Earth").With(new Terrain(surface, style) { Order = SceneryOrder.Ground });
     }
@@ -80,8 +82,8 @@ public sealed class Scenery
         roadside.Child("Background light").With(new SunLightController(), new Light
         {
             Layers = LayerMask.Of(BackgroundLayer),
-            Color = new Color(1.4f, 1.22f, 1.18f),
-            Ambient = new Color(0.26f, 0.29f, 0.54f),
+            Color = new Color(1.32f, 1.3f, 1.3f),
+            Ambient = new Color(0.36f, 0.4f, 0.66f),
         });
         roadside.Child("Foreground light").With(new ForegroundLightController(), new Light
         {

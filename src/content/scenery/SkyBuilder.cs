@@ -12,7 +12,7 @@ static class SkyBuilder
 
     static readonly Rect Arc = new(-6.2f, 2.7f, 12.4f, 1.7f);
     static readonly Picture[] CloudPictures = ["sky/cloud-1", "sky/cloud-2", "sky/cloud-3"];
-    static readonly Curve FadeInAndOut = new((0, 0), (0.25f, 1), (0.75f, 1), (1, 0));
+    static readonly Keyframes FadeInAndOut = new((0, 0), (0.25f, 1), (0.75f, 1), (1, 0));
 
     /// <param name="distance">An object that moves with the camera.</param>
     public static void Build(SceneObject distance, Camera camera, World world)
@@ -31,16 +31,16 @@ static class SkyBuilder
         {
             Cam = camera,
             CloudPrefabs = [.. CloudPictures.Select(Cloud)],
-            CloudsCount = 7,
-            position_range = new Vector2(3, 6),
-            alpha_range = new Vector2(0.85f, 1),
+            position_range = new Vector2(3.1f, 6),
+            alpha_range = new Vector2(0.75f, 0.95f),
         });
     }
 
     static Sprite Shining(Picture picture) => new(picture) { Order = SceneryOrder.SunAndMoon, IsLit = false };
 
-    static Template Cloud(Picture picture) => new(() =>
-        new SceneObject("Cloud").With(new Sprite(picture) { Order = SceneryOrder.Clouds }).OnLayer(Scenery.BackgroundLayer));
+    static Template Cloud(Picture picture) => new(() => new SceneObject("Cloud")
+        .With(new Sprite(picture) { Order = SceneryOrder.Clouds, Size = picture.WorldSize * 0.8f })
+        .OnLayer(Scenery.BackgroundLayer));
 
     static Particles Stars() => new("sky/star")
     {
@@ -71,7 +71,7 @@ static class SkyBuilder
             Lifetime = 0.7f,
             Scale = (0.8f, 1),
             Angle = (-8, 12),
-            AlphaOverLife = new Curve((0, 0), (0.12f, 1), (0.5f, 0.9f), (1, 0)),
+            AlphaOverLife = new Keyframes((0, 0), (0.12f, 1), (0.5f, 0.9f), (1, 0)),
         });
     }
 
@@ -79,8 +79,8 @@ static class SkyBuilder
     {
         var lightRain = fallouts.Child("Light rain").At(2, 6.5f).With(Rain(dropsASecond: 95, speed: 12, slant: 12), out var light);
         var heavyRain = fallouts.Child("Heavy rain").At(3, 6.5f).With(Rain(dropsASecond: 260, speed: 16, slant: 20), out var heavy);
-        lightRain.Child("Overcast").At(0, -1.1f).With(Overcast(Color.Hex("#e4ebf7"), Color.Hex("#cbd6ea")));
-        heavyRain.Child("Overcast").At(0, -1.2f).With(Overcast(Color.Hex("#c3cce6"), Color.Hex("#a4b0d2")));
+        lightRain.Child("Overcast").At(0, -1.1f).With(Overcast(Color.Hex("#f4f8ff"), Color.Hex("#d8e4f2")));
+        heavyRain.Child("Overcast").At(0, -1.2f).With(Overcast(Color.Hex("#dde6f2"), Color.Hex("#b6c6dc")));
         fallouts.Child("Snow").At(4, 6.5f).With(Snow(), out var snow);
         fallouts.With(new FalloutsController { follout_particles = new ParticlesHolder(light, heavy, snow) });
     }
@@ -98,7 +98,7 @@ static class SkyBuilder
         Lifetime = 2.2f * ViewSize / speed,
         Direction = 270 - slant,
         Angle = -slant,
-        Scale = (0.55f, 0.95f),
+        Scale = (0.7f, 1.1f),
         Colors = [Color.Hex("#d9f0ffa0")],
     };
 
@@ -132,6 +132,6 @@ static class SkyBuilder
         Angle = (0, 60),
         Spin = (-70, 70),
         Scale = (0.35f, 0.95f),
-        AlphaOverLife = new Curve((0.85f, 1), (1, 0)),
+        AlphaOverLife = new Keyframes((0.85f, 1), (1, 0)),
     };
 }

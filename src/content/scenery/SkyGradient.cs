@@ -1,12 +1,16 @@
 namespace TruckRally.Content;
 
-/// <summary>The sky behind everything, filling any view. Its tint takes each channel from the night's colours to the noon's.</summary>
+/// <summary>The sky behind everything, filling any view. A white tint is noon, a black one night and a red one sunset.</summary>
 sealed class SkyGradient(Color[] noon) : Drawable, ITintable
 {
     // As a share of the view's height. Below it the backdrop covers the sky, so nothing is drawn there.
     const float Horizon = 0.5f;
 
-    static readonly Color[] Night = [Color.Hex("#161a55"), Color.Hex("#2e2f80"), Color.Hex("#6a4a96")];
+    // How much more red than green a tint has when the sun is setting.
+    const float FullReddening = 0.32f;
+
+    static readonly Color[] Night = [Color.Hex("#1a1f60"), Color.Hex("#33368c"), Color.Hex("#7059b0")];
+    static readonly Color[] Sunset = [Color.Hex("#5f86dc"), Color.Hex("#f7a6c0"), Color.Hex("#ffd27a")];
 
     readonly Color[] stops = new Color[noon.Length];
 
@@ -16,12 +20,14 @@ sealed class SkyGradient(Color[] noon) : Drawable, ITintable
 
     protected override void Draw(Painter painter, Camera camera)
     {
+        var reddening = Maths.InverseLerp(0, FullReddening, Color.R - Color.G) * Color.R;
         for (var i = 0; i < stops.Length; i++)
         {
-            stops[i] = new Color(
+            var lit = new Color(
                 float.Lerp(Night[i].R, noon[i].R, Color.R),
                 float.Lerp(Night[i].G, noon[i].G, Color.G),
                 float.Lerp(Night[i].B, noon[i].B, Color.B));
+            stops[i] = Color.Lerp(lit, Sunset[i], reddening);
         }
 
         painter.Matrix = Matrix3x2.Identity;

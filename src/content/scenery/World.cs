@@ -24,5 +24,5 @@ public sealed record World(
 public sealed record BackdropLayer(string[] Pictures, float Foot, float Drift, Color Fill);
 
 /// <summary>The earth of a world, from the surface down.</summary>
-/// <param name="Buried">Pictures in "buried".</param>
+/// <param name="Buried">Pictures in "buried"; one that is listed more often is found more often.</param>
 public sealed record WorldGround(Color Top, Color Fringe, Color[] Strata, Color Bedrock, string[] Buried);

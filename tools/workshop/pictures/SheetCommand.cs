@@ -7,6 +7,7 @@ static class SheetCommand
 {
     static readonly Dictionary<string, Func<ContactSheet>> Sheets = new()
     {
+        ["weather"] = WeatherSheet.Draw,
     };
 
     public static Command Create()

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using TruckRally.Content;
+using WeatherPlugin;
 
 namespace TruckRally.Workshop;
 
@@ -13,8 +14,10 @@ static class ShotCommand
         var output = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
         var size = new Option<string>("--size") { HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
         var language = new Option<string>("--language") { Description = "A language's name, such as Russian." };
+        var weather = new Option<MeteoConditions>("--weather");
+        var time = new Option<TimeOnly>("--time") { HelpName = "HH:MM", DefaultValueFactory = _ => new TimeOnly(12, 0) };
 
-        var command = new Command("shot", "Take a screenshot.") { scene, at, output, size, language };
+        var command = new Command("shot", "Take a screenshot.") { scene, at, output, size, language, weather, time };
         command.SetAction(given =>
         {
             if (!Catalog.CanStartIn(given.GetRequiredValue(scene)))
@@ -26,6 +29,8 @@ static class ShotCommand
             {
                 Size = screenSize,
                 Language = given.GetValue(language),
+                Weather = given.GetValue(weather),
+                Time = given.GetValue(time),
             };
             using var shot = request.Take();
             shot.SavePng(given.GetRequiredValue(output));
