@@ -6,6 +6,7 @@ using Kelo.SceneManagement;
 using Kelo.TenjinAnalytics;
 using TruckRally.Game;
 using TruckRally.Providers;
+using Wendrim.Data;
 
 namespace TruckRally.Content;
 
@@ -30,6 +31,7 @@ public static class Boot
         AnalyticsFirebase.Subscribe,
         SmallBannerLifecycle.StaticAwake,
         SceneLoaderBase.StaticAwake,
+        DataManager.Init,
     ];
 
     /// <summary>Starts the game on a host that has been opened.</summary>

@@ -7,4 +7,6 @@ commands.Add(SheetCommand.Create());
 commands.Add(LintCommand.Create());
 commands.Add(MonkeyCommand.Create());
 commands.Add(BakeSoundsCommand.Create());
+commands.Add(LevelInfoCommand.Create());
+commands.Add(ExportTrackCommand.Create());
 return commands.Parse(args).Invoke();
