@@ -1,0 +1,31 @@
+namespace TruckRally.Content;
+
+/// <summary>A truck as a piece of UI, about 460 by 400 units, that stands on the spot where it is put.</summary>
+public static class TruckPortrait
+{
+    const float WheelTurnPerRadius = 1.3f;
+    const float BodySway = 1.2f;
+
+    public static SceneObject Standing(string name, TruckLook look) =>
+        Ui.Group(name, Anchor.Center,
+            Ui.Group("Chassis", Anchor.Center,
+                    Ui.Group("Cab", Anchor.Center, Piece("Driver", look.Driver.Art, look.Driver.At), Piece("Body", look.Body, default)),
+                    Piece("BackWheel", look.BackWheel.Art, look.BackWheel.At),
+                    Piece("FrontWheel", look.FrontWheel.Art, look.FrontWheel.At))
+                .At(0, look.Clearance * Picture.UnitsPerWorldUnit));
+
+    /// <summary>The same with turning wheels and a swaying body.</summary>
+    public static SceneObject Driving(string name, TruckLook look)
+    {
+        var truck = Standing(name, look);
+        truck.Find("BackWheel")?.Spinning(WheelTurnPerRadius * look.BackWheel.Radius);
+        truck.Find("FrontWheel")?.Spinning(WheelTurnPerRadius * look.FrontWheel.Radius);
+        truck.Find("Cab")?.Rocking(BodySway, period: 0.7f);
+        return truck;
+    }
+
+    static SceneObject Piece(string name, Picture picture, Vector2 at) =>
+        Ui.Image(name, picture)
+            .Pivoted(picture.Pivot.X / picture.Size.X, picture.Pivot.Y / picture.Size.Y)
+            .At(at * Picture.UnitsPerWorldUnit);
+}
