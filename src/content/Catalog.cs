@@ -27,5 +27,6 @@ public static class Catalog
         Template.Pack("FadeScreen", FadeScreenTemplate.Build);
         Template.Pack("WarningPanel", WarningPanelTemplate.Build);
         Template.Pack("ServiceMessage", ServiceMessageTemplate.Build);
+        AdCards.Pack();
     }
 }

@@ -16,5 +16,6 @@ static class ServiceObjects
 
         root.Child("ExternalServices").With(new InitExternalServices { fBRController = remoteConfig });
         root.Child("Analytics").With(new AnalyticsManager(), new AdsAnalytics(), new CASPerformanceModeActivator());
+        ABTestPanel.Build(root);
     }
 }

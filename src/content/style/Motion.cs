@@ -36,6 +36,7 @@ public static class Motion
         return Ui.Image(name, hand).Pivoted(hand.Pivot.X / hand.Size.X, hand.Pivot.Y / hand.Size.Y);
     }
 
-    static SceneObject Looping(this SceneObject item, Func<AnimationClip, AnimationClip> describe) =>
+    /// <summary>Plays the described clip over and over.</summary>
+    public static SceneObject Looping(this SceneObject item, Func<AnimationClip, AnimationClip> describe) =>
         item.With(new Animator(describe(new AnimationClip("Loop") { Loops = true })) { UsesRealTime = true });
 }
