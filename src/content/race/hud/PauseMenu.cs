@@ -1,0 +1,40 @@
+using Game.Analitics;
+using Kelo.Audio;
+
+namespace TruckRally.Content;
+
+/// <summary>The panel behind the pause button: the sound switches, the ways out of the race, and the way back into it.</summary>
+static class PauseMenu
+{
+    const float WayOutSize = 164;
+
+    public static SceneObject Build(SceneObject pauseButton)
+    {
+        var menu = Ui.Group("PauseMenu", Anchor.Fill,
+            Panels.Dimmer("Blocker").With(new Kelo.Linker.CanvasBlocker()).Inactive().As(out var blocker),
+            Panels.Titled("PausePanel", 920, 640, Lettering.Title("Title", "Pause", 84).Localized("race_paused")).At(0, 50)
+                .As(out var panel));
+        var pause = menu.Add(new PanelPause { pannel = panel.Transform, blocker = blocker, usingTimeScale = true });
+        pauseButton.OnClick(pause.OpenSettingsPannel);
+
+        panel.Holding(
+            Panels.Well("Switches", 680, 190).At(0, 115).Holding(Ui.Row("Row", 60,
+                Switch("Sounds", "sound", AudioToggle.Toggles.Sounds),
+                Switch("Music", "music", AudioToggle.Toggles.Music),
+                Switch("Vibration", "vibration", AudioToggle.Toggles.Vibro)).At(0, -4)),
+            Leaving(RaceExits.Menu(WayOutSize)).At(-235, -90),
+            RaceExits.Restart(WayOutSize).OnClick(Close).At(0, -90),
+            Leaving(RaceExits.Levels(Hue.Purple, WayOutSize)).At(235, -90),
+            Buttons.Wide("Resume", Hue.Green, Buttons.Icon("play", 130), 460, 190).At(0, -300)
+                .BoundTo(Key.Enter, Key.Escape).OnClick(Close).Pulsing(0.04f));
+        return menu;
+
+        // Closing ends the pause, which the next scene would otherwise begin in.
+        void Close() => pause.ShowPannel(close: true, tween: true);
+
+        SceneObject Leaving(SceneObject button) => button.OnClick(Close).OnClick(button.Add<AnalyticButtonExitLevel>().SaveExitAnalytic);
+    }
+
+    static SceneObject Switch(string name, string icon, AudioToggle.Toggles type) =>
+        Buttons.MuteSwitch(name, icon, 140).With(new AudioToggle { ToggleType = type });
+}
