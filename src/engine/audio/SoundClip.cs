@@ -43,6 +43,8 @@ public sealed class SoundClip
     /// <summary>Its samples, which may still be arriving.</summary>
     internal DecodedSound Decode()
     {
+        if (Format.Frames == 0)
+            kept ??= new DecodedSound(Format, []);
         if (kept is not null)
             return kept;
 

@@ -105,8 +105,7 @@ public class SoundSourceTests
         for (var i = 0; i < 2; i++)
         {
             var source = Play(clip);
-            if (clip.Length > 0)
-                clip.Decode().Decoding.Wait();
+            clip.Decode().Decoding.Wait();
             game.RunUntil(() => !source.IsPlaying, limit: 1);
         }
 
