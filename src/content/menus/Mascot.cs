@@ -2,7 +2,7 @@ namespace TruckRally.Content;
 
 /// <summary>
 /// The racing bear of the main menu: six units tall, standing on its origin. With its flag it needs
-/// 4.5 units to its left and 3 to its right, and it leaps up to 7.5.
+/// 5 units to its left and 3.6 to its right, and it leaps up to 7.5.
 /// </summary>
 public sealed class Mascot
 {
@@ -94,9 +94,9 @@ public sealed class Mascot
         .Bend(head, (0, 0), (0.4f, -6), (0.9f, 5), (1.4f, 0))
         .Bend(rightArm, (0, 0), (0.1f, -8), (0.35f, 72), (0.75f, 50), (1, 64))
         .Bend(rightForearm, (0, 0), (0.35f, 45), (0.75f, 30), (1, 48))
-        .Bend(leftArm, (0, 0), (0.1f, 8), (0.35f, -52), (0.75f, -25), (1, -45))
+        .Bend(leftArm, (0, 0), (0.1f, 8), (0.35f, -52), (0.75f, -38), (1, -48))
         .Bend(leftForearm, (0, 0), (0.35f, 12))
-        .Bend(fist, [(0, 0), .. Swing(0.35f, 1.35f, 0.2f, 32, 52), (1.6f, 36)])
+        .Bend(fist, [(0, 0), .. Swing(0.35f, 1.35f, 0.2f, 30, 40), (1.6f, 32)])
         .Heighten(mouth, (0, 1), (0.3f, 1.2f))
         .Widen(mouth, (0, 1), (0.3f, 1.12f))
         .Lift(brows, (0, 0), (0.3f, 0.07f))

@@ -9,7 +9,7 @@ public sealed class MascotTests
     {
         var bear = Mascot.Build(SceneObject.Create("Menu"));
         var parts = bear.Object.GetAllInChildren<Sprite>().ToList();
-        var room = Rect.Between(new(-4.5f, -0.3f), new(3, 7.5f));
+        var room = Rect.Between(new(-5, -0.3f), new(3.6f, 7.5f));
         var longestStep = 0f;
         bear.Play(clip, loop);
 
@@ -18,7 +18,7 @@ public sealed class MascotTests
             var before = parts.ConvertAll(part => part.Transform.Position);
             game.Step();
             longestStep = Math.Max(longestStep, parts.Zip(before, (part, was) => (part.Transform.Position - was).Length()).Max());
-            Assert.All(parts, part => Assert.True(room.Contains(part.Bounds.Min) && room.Contains(part.Bounds.Max), $"{part} {part.Bounds}"));
+            Assert.DoesNotContain(parts, part => !room.Contains(part.Bounds.Min) || !room.Contains(part.Bounds.Max));
         }
 
         Assert.InRange(longestStep, 0.03f, 0.4f);

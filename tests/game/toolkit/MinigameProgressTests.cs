@@ -36,7 +36,8 @@ public sealed class MinigameProgressTests
         var target = SceneObject.Create("Target").At(3, -5).Transform;
         var arrivals = 0;
 
-        SceneObject.Create("Spawner").Add(new RewardedEffects { _defaultTargetPoint = target }).CreateRewardedEffect(default, () => arrivals++);
+        SceneObject.Create("Spawner").Add(new RewardedEffects { _defaultTargetPoint = target })
+            .CreateRewardedEffect(default, () => arrivals++);
         game.Run(0.25f);
         Assert.Equal(x, effect.Position.X, 0.06f);
         Assert.Equal(y, effect.Position.Y, 0.01f);

@@ -68,7 +68,8 @@ public sealed class MotionTests
         var root = SceneObject.Create("Scene");
         var camera = root.Camera("Camera", size: 5).Require<Camera>();
         var reference = root.Child("Reference").Holding(new SceneObject("Child").At(2, 0)).Transform;
-        var hills = root.Child("Hills").With(new SpriteParallax { _pivotCamera = camera, _object = reference, _getChild = true, _childIndex = child });
+        var hills = root.Child("Hills")
+            .With(new SpriteParallax { _pivotCamera = camera, _object = reference, _getChild = true, _childIndex = child });
 
         camera.Object.At(10, 0);
         game.Step();

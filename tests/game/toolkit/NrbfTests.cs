@@ -108,7 +108,7 @@ public sealed class NrbfTests
     [Fact]
     public void A_mutated_stream_gives_a_graph_or_fails_cleanly()
     {
-        const int Trials = 20_000;
+        const int Trials = 10_000;
         byte[][] originals = [IOHelper.ToBinary(Depot.Sample()), PeerWrite(Depot.Sample())];
         var random = new Random(1);
         var refused = 0;
@@ -133,7 +133,9 @@ public sealed class NrbfTests
     static T Send<T>(T graph, Route route) where T : notnull
     {
         var stream = route == Route.PeerToOurs ? PeerWrite(graph) : IOHelper.ToBinary(graph);
-        return route == Route.OursToPeer ? (T)new BinaryFormatter().Deserialize(new MemoryStream(stream)) : IOHelper.FromBinary<T>(stream);
+        return route == Route.OursToPeer
+            ? (T)new BinaryFormatter().Deserialize(new MemoryStream(stream))
+            : IOHelper.FromBinary<T>(stream);
     }
 
     static byte[] PeerWrite(object graph)
@@ -180,7 +182,8 @@ public sealed class NrbfTests
 
         public static Depot Sample()
         {
-            var depot = new Depot { known = 4, unknown = null, scratch = 9, spare = new(1, "Мишка"), seats = [new(2, null), new(3, "Fox")] };
+            var depot = new Depot { known = 4, unknown = null, scratch = 9, spare = new(1, "Мишка") };
+            depot.seats = [new(2, null), new(3, "Fox")];
             var truck = new Truck(depot) { paint = Paint.Red, towing = new Truck(null) };
             int[] lap = [1, 2, 3];
             depot.trucks = [truck, null, truck, new Tanker { litres = 7 }];

@@ -55,7 +55,9 @@ sealed class NrbfReader
         };
 
         var fits = value is null ? !slot.IsValueType || Nullable.GetUnderlyingType(slot) is not null : slot.IsInstanceOfType(value);
-        return fits ? value : throw new SerializationException($"The stream has {value?.GetType().Name ?? "null"} in place of {slot}.");
+        return fits
+            ? value
+            : throw new SerializationException($"The stream has {value?.GetType().Name ?? "null"} in place of {slot}.");
     }
 
     object Build(SerializationRecord record, Type slot)

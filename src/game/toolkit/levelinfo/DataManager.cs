@@ -1,3 +1,4 @@
+using TruckRally.Game;
 using Wendrim.IO;
 
 namespace Wendrim.Data;
@@ -20,7 +21,7 @@ public static class DataManager
     }
 
     /// <summary>Reads the file in a later frame; lookups find nothing until then.</summary>
-    public static void LoadLevels() => MainThread.Post(() => Load(PackedFiles.Locate("levelinfo.bd") ?? ""));
+    public static void LoadLevels() => MainThread.Post(() => Load(Constants.savesLevelInfoPath));
 
     /// <summary>The first record of that scene; null when there is none.</summary>
     public static LevelNode? GetLevelInfo(string levelName) => Array.Find(_levelInfos, level => level?.parentName == levelName);

@@ -34,10 +34,12 @@ public sealed class SaveTrack : Component
 
     static Vect2 PlaceOf(Transform marker) => TextOf(marker.Position.XY());
 
-    static Vect2 TextOf(Vector2 point) => new(point.X.ToString(CultureInfo.CurrentCulture), point.Y.ToString(CultureInfo.CurrentCulture));
+    static Vect2 TextOf(Vector2 point) =>
+        new(point.X.ToString(CultureInfo.CurrentCulture), point.Y.ToString(CultureInfo.CurrentCulture));
 
     // The names and the order of these records' members are the file's.
-    public readonly record struct TrackRecJSN(Vect2 posStart, Vect2 posFinish, Vect2[] trackPartPosition, SetParthVertices[] trackObjects);
+    public readonly record struct TrackRecJSN(
+        Vect2 posStart, Vect2 posFinish, Vect2[] trackPartPosition, SetParthVertices[] trackObjects);
 
     public readonly record struct SetParthVertices(Vect2[] points);
 
