@@ -1,6 +1,7 @@
 using Kelo;
 using Kelo.ADS;
 using Kelo.AnalyticsLog;
+using Kelo.AssetBundles;
 using Kelo.Localization;
 using Kelo.SceneManagement;
 using Kelo.TenjinAnalytics;
@@ -25,6 +26,8 @@ public static class Boot
     [
         PauseManager.StaticAwake,
         InitLocalization.Init,
+        LocalizationBundlesStorage.Init,
+        BundlesManager.StaticAwake,
         Kelo.Initialize.DOTweenInit.InitDefault,
         DOTweenInit.InitDefault,
         AdsManager.AwakeManager,

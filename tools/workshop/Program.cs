@@ -9,4 +9,5 @@ commands.Add(MonkeyCommand.Create());
 commands.Add(BakeSoundsCommand.Create());
 commands.Add(LevelInfoCommand.Create());
 commands.Add(ExportTrackCommand.Create());
+commands.Add(PackBundlesCommand.Create());
 return commands.Parse(args).Invoke();

@@ -56,6 +56,9 @@ public sealed class Download : IPending, IDisposable
     /// <summary>No whole answer arrived, as opposed to an answer with a failing <see cref="Status"/>.</summary>
     public bool ConnectionFailed => ending is { Body: null };
 
+    /// <summary>The server hung up before the length that it had announced.</summary>
+    public bool WasCutShort => ConnectionFailed && !cancellation.IsCancellationRequested && receivedBytes < expectedBytes;
+
     /// <summary>Why the request failed, or null. It never quotes the address, whose query may hold a key.</summary>
     public string? Error => ending?.Error;
 

@@ -11,12 +11,12 @@ public sealed class Picture
 
     static readonly Dictionary<string, Picture> Loaded = [];
 
-    Picture(string name)
+    Picture(string name, Func<Stream> open)
     {
         Name = name;
         try
         {
-            var file = PackedFiles.Locate($"art/{name}.svg") ?? throw new FileNotFoundException("There is no such file.");
+            using var file = open();
             using var reader = XmlReader.Create(file, new XmlReaderSettings { DtdProcessing = DtdProcessing.Ignore });
             reader.MoveToContent();
 
@@ -26,7 +26,7 @@ public sealed class Picture
             Pivot = Numbers(reader, "data-pivot") is [var x, var y] ? new Vector2(x, height - y) : Size / 2;
             if (Numbers(reader, "data-slice") is [var left, var top, var right, var bottom])
                 Slice = new Borders(left, top, right, bottom);
-            Rasters = new PictureRasters(file, Size);
+            Rasters = new PictureRasters(name, open, Size);
         }
         catch (Exception exception) when (exception is IOException or XmlException or FormatException)
         {
@@ -57,7 +57,7 @@ public sealed class Picture
     public static Picture Load(string name)
     {
         if (!Loaded.TryGetValue(name, out var picture))
-            Loaded[name] = picture = new Picture(name);
+            Loaded[name] = picture = new Picture(name, () => OpenPacked(name));
         PicturePreparer.Prepare(picture);
         return picture;
     }
@@ -73,6 +73,8 @@ public sealed class Picture
 
     public override string ToString() => Name;
 
+    internal static Picture FromSvg(string name, byte[] svg) => new(name, () => new MemoryStream(svg, writable: false));
+
     /// <summary>Frees the pixels of pictures that have not been on screen for a while.</summary>
     internal static void ReleaseUnused()
     {
@@ -85,6 +87,9 @@ public sealed class Picture
         foreach (var picture in Loaded.Values)
             picture.Rasters?.Release();
     }
+
+    static FileStream OpenPacked(string name) =>
+        File.OpenRead(PackedFiles.Locate($"art/{name}.svg") ?? throw new FileNotFoundException("There is no such file."));
 
     static float[]? Numbers(XmlReader reader, string attribute) => reader.GetAttribute(attribute)
         ?.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)

@@ -4,7 +4,7 @@ using Svg.Skia;
 namespace TruckRally.Engine;
 
 /// <summary>A picture's pixels, made once for each octave of size at which it is shown.</summary>
-sealed class PictureRasters(string file, Vector2 size)
+sealed class PictureRasters(string name, Func<Stream> open, Vector2 size)
 {
     const int SmallestOctave = -3;
     const int LargestOctave = 2;
@@ -97,13 +97,15 @@ sealed class PictureRasters(string file, Vector2 size)
     {
         try
         {
+            using var file = open();
+
             // Only the recorded drawing is kept; the document that it came from is many times its size.
-            return unreadable ? null : SKSvg.CreateFromFile(file)?.Picture;
+            return unreadable ? null : SKSvg.CreateFromStream(file)?.Picture;
         }
         catch (Exception exception)
         {
             unreadable = true;
-            Log.Error($"The picture {file} cannot be drawn. {exception.Message}");
+            Log.Error($"The picture \"{name}\" cannot be drawn. {exception.Message}");
             return null;
         }
     }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Kelo;
 using TruckRally.Content;
 using WeatherPlugin;
 
@@ -13,7 +14,7 @@ static class ShotCommand
         var at = new Option<float>("--at") { Description = "Seconds after the scene has woken.", Required = true };
         var output = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
         var size = new Option<string>("--size") { HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
-        var language = new Option<string>("--language") { Description = "A language's name, such as Russian." };
+        var language = new Option<Languages.Language?>("--language") { HelpName = "NAME", Description = "For example Russian." };
         var weather = new Option<MeteoConditions>("--weather");
         var time = new Option<TimeOnly>("--time") { HelpName = "HH:MM", DefaultValueFactory = _ => new TimeOnly(12, 0) };
 

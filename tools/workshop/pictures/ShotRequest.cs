@@ -1,3 +1,4 @@
+using Kelo;
 using WeatherPlugin;
 
 namespace TruckRally.Workshop;
@@ -6,7 +7,7 @@ namespace TruckRally.Workshop;
 sealed record ShotRequest(string Scene, float Seconds)
 {
     public (int Width, int Height) Size { get; init; } = (1280, 720);
-    public string? Language { get; init; }
+    public Languages.Language? Language { get; init; }
     public MeteoConditions Weather { get; init; }
     public TimeOnly Time { get; init; } = new(12, 0);
 
@@ -15,8 +16,8 @@ sealed record ShotRequest(string Scene, float Seconds)
     {
         game.Host.ScreenSize = Size;
         game.Host.Now = game.Host.Now.Date + Time.ToTimeSpan();
-        if (Language is not null)
-            Prefs.SetString("CurrentLanguage", Language);
+        if (Language is { } language)
+            Languages.SaveSetting(language);
 
         Content.Boot.Run(Scene);
         game.FixWeather(Weather);

@@ -33,6 +33,8 @@ public sealed record PathInfo(string prefix = PathInfo.main_project_folder, stri
         _ => platform.ToString(),
     } + postfix_bundles;
 
+    public static void ClearOtherCachedVersions(string bundle, UInt128 version) => BundleCache.DropOtherVersions(bundle, version);
+
     public bool IsUnique() => prefix != main_project_folder;
 
     public void SetUnique(bool unique) => prefix = unique ? "" : main_project_folder;

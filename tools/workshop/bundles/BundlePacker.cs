@@ -1,0 +1,47 @@
+using Kelo;
+
+namespace TruckRally.Workshop;
+
+/// <summary>Packs the game's sounds into bundles with a main manifest, laid out as a content server serves them.</summary>
+/// <param name="version">The version folder; empty for none.</param>
+public sealed class BundlePacker(DevicePlatform platform = DevicePlatform.Android, string version = "")
+{
+    const string LanguagesFolder = "sounds/MultiLanguage/";
+    const string NonLanguageFolder = "sounds/NonLanguage/";
+    const string Postfix = ".locale";
+
+    readonly OrderedDictionary<string, byte[]> bundles = [];
+
+    /// <summary>Adds a bundle of voice clips for each language, and one of all the sounds that need none.</summary>
+    public BundlePacker AddSounds()
+    {
+        foreach (var language in PackedFiles.List(LanguagesFolder, "*.ogg").GroupBy(path => path[LanguagesFolder.Length..].Split('/')[0]))
+            Add(language.Key.ToLowerInvariant() + Postfix, [.. language.Select(Sound)]);
+        return Add("nonlanguage" + Postfix, [.. PackedFiles.List(NonLanguageFolder, "*.ogg").Select(Sound)]);
+    }
+
+    /// <summary>Adds a bundle, or replaces the one of that name.</summary>
+    public BundlePacker Add(string name, params BundleAsset[] assets)
+    {
+        bundles[name] = BundleArchive.Write(name, assets);
+        return this;
+    }
+
+    /// <summary>Every file by its path below the server's root, the manifest last.</summary>
+    public IEnumerable<(string Path, byte[] Data)> Files()
+    {
+        var platformFolder = PathInfo.GetPlatformFolderName(platform);
+        var folder = version.Length > 0 ? $"{platformFolder}/{version}/" : $"{platformFolder}/";
+        var manifest = new BundleManifest();
+        foreach (var (name, data) in bundles)
+        {
+            manifest.Add(name, data);
+            yield return (folder + name, data);
+        }
+
+        yield return (folder + platformFolder, BundleArchive.Write(platformFolder, [manifest.ToAsset()]));
+    }
+
+    static BundleAsset Sound(string path) =>
+        new(Path.GetFileNameWithoutExtension(path), AssetKind.Sound, PackedFiles.ReadBytes(path) ?? throw new FileNotFoundException(path));
+}

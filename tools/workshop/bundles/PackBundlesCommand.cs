@@ -1,0 +1,40 @@
+using System.CommandLine;
+
+namespace TruckRally.Workshop;
+
+/// <summary>The <c>pack-bundles</c> command: writes the folder that a content server has to serve.</summary>
+static class PackBundlesCommand
+{
+    public static Command Create()
+    {
+        var output = new Option<string>("--out") { Description = "The folder that becomes the server's root.", Required = true };
+        var version = new Option<uint?>("--assets-version") { Description = "The version folder: custom_global_assets_version." };
+        var device = new Option<DevicePlatform>("--device") { DefaultValueFactory = _ => DevicePlatform.Android };
+
+        var command = new Command("pack-bundles", "Pack the sounds into language bundles and a main manifest.") { output, version, device };
+        command.SetAction(given =>
+        {
+            try
+            {
+                Write(new BundlePacker(given.GetValue(device), $"{given.GetValue(version)}").AddSounds(), given.GetRequiredValue(output));
+                return 0;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                return Refusal.Of($"--out: {e.Message}");
+            }
+        });
+        return command;
+    }
+
+    static void Write(BundlePacker packer, string root)
+    {
+        foreach (var (path, data) in packer.Files())
+        {
+            var file = new FileInfo(Path.Combine(root, path));
+            file.Directory?.Create();
+            File.WriteAllBytes(file.FullName, data);
+            Console.WriteLine($"{path} ({data.Length} bytes)");
+        }
+    }
+}
