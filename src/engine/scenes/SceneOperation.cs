@@ -13,8 +13,18 @@ public sealed class SceneOperation : Operation
     /// <summary>While false, the operation waits at <see cref="Ready"/>.</summary>
     public bool AllowActivation { get; set; } = true;
 
+    /// <summary>Ends it without effect, unless it is done already.</summary>
+    public void Cancel()
+    {
+        if (!IsDone)
+            Complete();
+    }
+
     internal void Advance()
     {
+        if (IsDone)
+            return;
+
         if (Progress < Ready)
             Progress = Ready;
         else if (AllowActivation)

@@ -31,7 +31,7 @@ public class SplashMovieTests
         (Color Edge, Color Middle) Colors()
         {
             using var shot = game.Host.Capture();
-            return (shot.ColorAt(new Vector2(1, 40)), shot.ColorAt(new Vector2(40, 40)));
+            return (shot[1, 40], shot[40, 40]);
         }
     });
 

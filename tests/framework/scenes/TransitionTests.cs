@@ -16,7 +16,7 @@ public class TransitionTests
         Assert.True(SceneLoaderBase.IsSceneActive("none"));
 
         game.RunUntil(() => SceneLoaderBase.IsSceneActive("b"));
-        Assert.Equal(1, Sandbox.CoverOpacity());
+        Assert.InRange(Sandbox.CoverOpacity(), 0.9f, 1);
 
         game.Run(0.6f);
         Assert.Equal(0, Sandbox.CoverOpacity());

@@ -23,7 +23,7 @@ public class BundleLoadingProgress : BundleBehaviour
         progress?.FillAmount = value;
         percent?.Text = value == 1 ? " " : $"{(int)(value * 100)}%";
         if (value == 1)
-            NextFrameCall.Add(OnDone);
+            NextFrameCall.Add(FinishUnlessRestarted);
     }
 
     protected virtual void OnDone()
@@ -32,4 +32,10 @@ public class BundleLoadingProgress : BundleBehaviour
 
     /// <summary>Makes the next frame show the progress even if it has not moved.</summary>
     protected void ForgetShownValue() => lastValue = float.NaN;
+
+    void FinishUnlessRestarted()
+    {
+        if (IsAlive && lastValue == 1)
+            OnDone();
+    }
 }

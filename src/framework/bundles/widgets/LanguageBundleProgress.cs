@@ -25,9 +25,6 @@ public sealed class LanguageBundleProgress : BundleLoadingProgress
 
     protected override void OnDone()
     {
-        if (!IsAlive)
-            return;
-
         langButton.GetButtonImage().Color = Color.White;
         progress?.Picture = null;
         progress?.Enabled = false;

@@ -5,7 +5,8 @@ namespace Kelo;
 /// <summary>A routine that moves a number or a vector to a target at constant speed and reports every step.</summary>
 public sealed class DoSmoothInstruction : IEnumerator
 {
-    const float ArrivedDistanceSquared = 1e-10f;
+    // What rounding leaves of the way is not worth another frame.
+    const float ArrivedWithin = 1e-5f;
 
     readonly float multiplier;
     readonly Action<float>? changeFloat;
@@ -64,7 +65,7 @@ public sealed class DoSmoothInstruction : IEnumerator
         Advance((unscaledTime ? Clock.RealDelta : Clock.Delta) * multiplier);
         changeFloat?.Invoke(current.X);
         changeVector?.Invoke(current);
-        if (Vector3.DistanceSquared(current, target) >= ArrivedDistanceSquared)
+        if (current != target)
             return true;
 
         if (loopCount == 0)
@@ -90,6 +91,6 @@ public sealed class DoSmoothInstruction : IEnumerator
     void Advance(float step)
     {
         var distance = Vector3.Distance(current, target);
-        current = multiplier == 0 || step >= distance ? target : current + (target - current) / distance * step;
+        current = multiplier == 0 || step + ArrivedWithin >= distance ? target : current + (target - current) / distance * step;
     }
 }

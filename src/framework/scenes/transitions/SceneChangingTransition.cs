@@ -18,6 +18,13 @@ public abstract class SceneChangingTransition(string? scene, float duration, Fad
     /// <summary>Where the loading bar stands when the scene's own load has come this far.</summary>
     protected abstract float BarPosition(float sceneProgress);
 
+    protected override void Complete()
+    {
+        // The load of a transition that was stopped would otherwise hold up every later one.
+        operation?.Cancel();
+        base.Complete();
+    }
+
     protected IEnumerator LoadTargetScene()
     {
         var startTime = Clock.RealTime;
