@@ -135,18 +135,18 @@ public partial class LoadAssetBundle
         if (download.Succeeded)
             return Fail($"Bundle is Null|Code:{download.Status}");
 
-        if (download.WasCutShort)
+        if (AlternativeUrl is not null && source != AlternativeUrl)
         {
-            KeloDebug.AssetBundles.Log($"Bundle was loaded not fully: {source}:{download.ReceivedBytes}/{content_length}");
-            ClearAllCachedVersions();
-            return Fail("Not fully downloaded");
+            SwitchToAlternativeServer();
+            return NextStep.RetryNow;
         }
 
-        if (AlternativeUrl is null || source == AlternativeUrl)
+        if (!download.WasCutShort)
             return Fail($"{download.Error}|Code:{download.Status}");
 
-        SwitchToAlternativeServer();
-        return NextStep.RetryNow;
+        KeloDebug.AssetBundles.Log($"Bundle was loaded not fully: {source}:{download.ReceivedBytes}/{content_length}");
+        ClearAllCachedVersions();
+        return Fail("Not fully downloaded");
     }
 
     NextStep Succeed(BundleRequest request, string source)

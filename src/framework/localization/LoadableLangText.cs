@@ -102,7 +102,9 @@ public sealed class LoadableLangText : LoadableObject
     }
 
     LocalizationText? Parse(string? content) =>
-        !string.IsNullOrEmpty(content) && LocalizationText.TryParse(content, format, out var table, targetLang.ToString()) ? table : null;
+        !string.IsNullOrEmpty(content) && LocalizationText.TryParse(content, format, out var table, targetLang.ToString())
+            ? table
+            : null;
 
     void Report(LocalizationText? result) => onDone?.Invoke(result, result is not null, targetLang);
 }

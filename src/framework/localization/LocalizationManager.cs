@@ -74,8 +74,8 @@ public static class LocalizationManager
     {
         var settings = KeloSettings.settings;
         wanted_text_lang = lang;
-        if (settings.locale_text_format != TextFormat.none && lang != loaded_text_lang)
-            new LoadableLangText(settings.localized_text_path, settings.locale_text_format, ResultLoadTextHandler, lang).LoadOnZeroScene();
+        if (settings.locale_text_format is not TextFormat.none and var format && lang != loaded_text_lang)
+            new LoadableLangText(settings.localized_text_path, format, ResultLoadTextHandler, lang).LoadOnZeroScene();
     }
 
     public static string FileExtension(TextFormat format) => format switch

@@ -69,7 +69,8 @@ public sealed class LocalizationText(LocalTextData[] data)
 
     static IEnumerable<LocalTextData>? ReadXml(string content)
     {
-        using var reader = XmlReader.Create(new StringReader(content), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+        var withoutDtd = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
+        using var reader = XmlReader.Create(new StringReader(content), withoutDtd);
         var root = XElement.Load(reader);
         if (root.Name != nameof(LocalizationText))
             return null;

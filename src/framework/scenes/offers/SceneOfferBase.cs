@@ -71,7 +71,8 @@ public abstract class SceneOfferBase : ISceneOffer
 
     protected static bool IsInvalidScenesList(ICollection<string>? list) => list is not { Count: > 0 };
 
-    protected static bool IsInvalidOfferScene(string? name) => name is null or "" or SceneLoaderBase.none_scene || !SceneExistInBuild(name);
+    protected static bool IsInvalidOfferScene(string? name) =>
+        name is null or "" or SceneLoaderBase.none_scene || !SceneExistInBuild(name);
 
     protected static bool SceneExistInBuild(string name) => SceneCatalog.Contains(name);
 }
