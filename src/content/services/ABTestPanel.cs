@@ -9,15 +9,15 @@ static class ABTestPanel
     const int Order = 31000;
 
     const float RowWidth = 690;
-    const float RowHeight = 98;
+    const float RowHeight = 94;
 
     public static void Build(SceneObject root)
     {
-        var rows = Ui.Group("Rows", Anchor.Fill).Stretched(60, 110).At(0, -30)
+        var rows = Ui.Group("Rows", Anchor.Fill).Stretched(60, 110).At(0, -20)
             .With(new GridLayout(columns: 2, new Vector2(RowWidth, RowHeight)));
 
         var panel = Panels.Dimmer("Panel").Inactive().With(new ABTestCanvas { _itemPrefab = new Template(Row), _itemParent = rows });
-        panel.Holding(Panels.Titled("Board", 1560, 980, Lettering.Title("Title", "A/B switches", 70)).At(0, -20).Holding(
+        panel.Holding(Panels.Titled("Board", 1560, 940, Lettering.Title("Title", "A/B switches", 70)).At(0, -40).Holding(
             rows,
             Buttons.Round("CloseABTest", Hue.Red, "close").Anchored(Anchor.TopRight).At(-20, -20).OnClick(() => panel.SetActive(false))));
 
@@ -29,9 +29,9 @@ static class ABTestPanel
 
     static SceneObject Row()
     {
-        var name = Lettering.Caption("Key", "", 38, Placement.MiddleLeft).Sized(400, 70).At(-125, 0);
-        var value = Ui.Group("Text", Anchor.Fill).With(new Mask()).Holding(
-            Ui.Group("Label", Anchor.Fill).With(new Label { Color = Palette.Ink, Wrap = false, ReadTags = false }, out var text));
+        var name = Lettering.Caption("Key", "", 34, Placement.MiddleLeft).Sized(400, 70).At(-125, 0);
+        var text = new Label { Color = Palette.Ink, Wrap = false, ReadTags = false, Alignment = Placement.MiddleRight };
+        var value = Ui.Group("Window", Anchor.Fill, Ui.Group("Text", Anchor.Fill).With(text)).With(new Mask());
         var field = Ui.Image("Value", "ui/pill").Sized(250, 84).At(205, 0).Holding(value.Stretched(26, 6).At(0, 4))
             .Add(new TextField { Label = text });
 

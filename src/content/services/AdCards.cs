@@ -31,16 +31,16 @@ static class AdCards
     // It keeps still, so that it does not draw a child's eye from the road.
     static SceneObject Banner()
     {
-        const float frameScale = 0.36f;
+        const float frameScale = 0.5f;
         var type = NextTruck();
         var look = TruckTable.Of(type);
 
         var face = Framed("Face", 520, 120, frameScale, look.Color,
             Ui.Image("Rays", "ui/rays").At(-150, -10),
-            Road().Scaled(0.26f).Anchored(Anchor.Bottom).At(0, -34),
-            TruckPortrait.Standing("Truck", look).Scaled(0.235f).At(-160, -46).As(out var truck),
+            Road().Scaled(0.26f).Anchored(Anchor.Bottom).At(0, -40),
+            TruckPortrait.Standing("Truck", look).Scaled(0.22f).At(-160, -42).As(out var truck),
             Lettering.Title("Title", App.Name, 46).Sized(290, 64).At(62, 12));
-        face.Holding(AdMark().Scaled(0.42f).Anchored(Anchor.BottomRight).At(-44, 28));
+        face.Holding(AdMark().Scaled(0.42f).Anchored(Anchor.BottomRight).At(-46, 26));
 
         var frame = Ui.Box("Banner", 520 + 2 * BannerMargin, 120 + 2 * BannerMargin).Holding(face);
         return Card(AdKind.Banner, BannerOrder, frame).With(new AdCard
@@ -67,14 +67,13 @@ static class AdCards
             TruckPortrait.Driving("Truck", look).Scaled(1.45f).At(0, -330).As(out var truck));
 
         var progress = kind == AdKind.Rewarded ? RewardBar(face) : null;
+        var close = Buttons.Round("CloseAd", Hue.Red, "close", 250).BoundTo(Key.Enter, Key.Escape);
         var screen = Ui.Backdrop("Poster", Palette.Ink).Blocking().Holding(
             Ui.Image("Glow", "ads/glow").Stretched().Tinted(Palette.Purple),
             face.At(0, -20).Holding(
                 Panels.Ribbon("Ribbon", 820, Lettering.Title("Title", App.Name, 84)).Anchored(Anchor.Top).At(0, -4),
                 AdMark().Anchored(Anchor.TopLeft).At(150, -100)),
-            Ui.Group("Corner", Anchor.Center, Buttons.Round("CloseAd", Hue.Red, "close", 250).BoundTo(Key.Enter, Key.Escape).As(out var close))
-                .At(PosterWidth / 2 - 20, PosterHeight / 2 - 60)
-                .Pulsing());
+            Ui.Group("Corner", Anchor.Center, close).At(PosterWidth / 2 - 20, PosterHeight / 2 - 60).Pulsing());
 
         return Card(kind, FullscreenOrder, screen).With(new AdCard
         {
@@ -107,14 +106,17 @@ static class AdCards
     static SceneObject Card(AdKind kind, int order, SceneObject content) =>
         Ui.Box(AdCard.TemplateName(kind), 0, 0).With(new UiCanvas { Order = order }).Holding(content);
 
-    static SceneObject Framed(string name, float width, float height, float frameScale, Color color, params SceneObject[] picture) =>
+    static SceneObject Framed(string name, float width, float height, float frameScale, Color truckColor, params SceneObject[] picture) =>
         Ui.Box(name, width, height).Holding(
-            Ui.Backdrop("Picture", Color.Lerp(color, Palette.Blue, 0.25f))
+            Ui.Backdrop("Picture", SkyBehind(truckColor))
                 .Stretched(FrameWidth * frameScale, FrameWidth * frameScale)
                 .With(new Mask())
                 .Holding(Ui.Image("Glow", "ads/glow").Stretched())
                 .Holding(picture),
             Ui.Group("Frame", Anchor.Fill).With(new Image("ads/frame") { BorderScale = frameScale }));
+
+    // Warm trucks stand out against a cool sky, and cool ones against a warm sky.
+    static Color SkyBehind(Color truck) => truck.R >= truck.B && truck.R >= truck.G ? Palette.Blue : Palette.Orange;
 
     static SceneObject AdMark() =>
         Panels.Pill("AdMark", 170, Lettering.Caption("Label", "Ad", 56).Localized("ad_mark")).Tinted(Palette.Yellow);

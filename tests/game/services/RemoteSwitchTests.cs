@@ -13,7 +13,7 @@ public class RemoteSwitchTests
     {
         Assert.Equal(-1, FBRemoteConfig.GetValue(AB_Jump));
 
-        game.Boot().Run(1);
+        game.BootIntoYard().Run(1);
 
         Assert.Equal(Enum.GetValues<ConfigKey>(), FBRemoteConfig.ConfigDataList.Select(entry => entry.Key));
         Assert.All(
@@ -55,12 +55,12 @@ public class RemoteSwitchTests
     public void A_failed_fetch_names_the_file_and_merges_the_values_of_the_last_good_one()
     {
         using var device = new Device();
-        device.Launch(game => game.WithFile("remote-config.json", """{"AB_Pedals_clone": 2}""").Boot().Run(1));
+        device.Launch(game => game.WithFile("remote-config.json", """{"AB_Pedals_clone": 2}""").BootIntoYard().Run(1));
         File.Delete(device.PathOf("prefs.json"));
 
         device.Launch(game =>
         {
-            game.WithFile("remote-config.json", """{"AB_Pedals_clone": """).Boot().Run(1);
+            game.WithFile("remote-config.json", """{"AB_Pedals_clone": """).BootIntoYard().Run(1);
 
             Assert.Equal(2, FBRemoteConfig.GetValue(AB_Pedals));
             Assert.Single(game.Warnings, line => line.Contains("remote-config.json"));
@@ -71,7 +71,7 @@ public class RemoteSwitchTests
     [Fact]
     public void Malformed_values_read_as_off_and_are_logged_once() => Device.Once(game =>
     {
-        game.WithFile("remote-config.json", """{"AB_Jump": "yes", "AppMetOptions": "[funnel"}""").Boot().Run(1);
+        game.WithFile("remote-config.json", """{"AB_Jump": "yes", "AppMetOptions": "[funnel"}""").BootIntoYard().Run(1);
 
         Assert.Equal([-1, -1], [FBRemoteConfig.GetValue(AB_Jump), FBRemoteConfig.GetValue(AB_Jump)]);
         Assert.False(FBRemoteConfig.HasEvent("funnel"));
@@ -91,7 +91,7 @@ public class RemoteSwitchTests
         Sdk.RemoteConfig = service;
         FBRController.OnRemoteLoadingDone += () => merged = true;
 
-        game.Boot().Run(99);
+        game.BootIntoYard().Run(99);
         Assert.Equal((1, false), (service.Checks, merged));
         Assert.Equal(2, FBRemoteConfig.GetValue(AB_Jump));
 
@@ -106,7 +106,7 @@ public class RemoteSwitchTests
     [InlineData(1, false, true)]
     public void An_object_can_belong_to_one_variant_or_to_all_others(int value, bool showsOnIt, bool shown) => Device.Once(game =>
     {
-        game.Boot().Run(1);
+        game.BootIntoYard().Run(1);
         var item = SceneObject.Create("Variant");
 
         item.Add(new ABGameObject { _key = AB_Jump, _value = value, _isActive = showsOnIt });
@@ -116,9 +116,8 @@ public class RemoteSwitchTests
 
     static int ValueAfterLaunch(Device device, string server, ConfigKey key) => device.Launch(game =>
     {
-        game.WithFile("remote-config.json", server).Boot().Run(1);
+        game.WithFile("remote-config.json", server).BootIntoYard().Run(1);
         game.Quit();
-        Prefs.Save();
         return FBRemoteConfig.GetValue(key);
     });
 
