@@ -14,7 +14,7 @@ public class BannerTests
         game.BootIntoYard().WaitForAds();
 
         SceneLoader.OverrideBannerSettings(visible: null, BannerPosition.TopLeft);
-        Assert.Equal((0, Screen.Height), (MathF.Round(game.BannerArea!.Value.X), MathF.Round(game.BannerArea.Value.Top)));
+        Assert.Equal((0, Screen.Height), (MathF.Round(game.BannerArea!.Value.X), MathF.Round(game.BannerArea!.Value.Top)));
         AdsManager.HideSmallBanner();
         Assert.Null(game.BannerArea);
 

@@ -91,7 +91,7 @@ public class RemoteSwitchTests
         Sdk.RemoteConfig = service;
         FBRController.OnRemoteLoadingDone += () => merged = true;
 
-        game.BootIntoYard().Run(99);
+        game.BootIntoYard().Run(97);
         Assert.Equal((1, false), (service.Checks, merged));
         Assert.Equal(2, FBRemoteConfig.GetValue(AB_Jump));
 

@@ -76,7 +76,7 @@ public sealed class AdsAnalytics : Component
             _manager.Rewarded.Impression += OnRewardImpression;
         }
 
-        if (FBRemoteConfig.GetValue(ConfigKey.AB_ADS) == FBRemoteConfig.On)
+        if (ConfigKey.AB_ADS.IsOn())
             Sdk.Ads.InterstitialInterval = TestInterstitialInterval;
     }
 

@@ -29,7 +29,7 @@ public sealed class AnalyticsManager : Component
 
     public static bool IsFirstInit => SessionCount == 1;
 
-    static bool IsSwitchedOn => FBRemoteConfig.GetValue(ConfigKey.AppMetEnabled) == FBRemoteConfig.On;
+    static bool IsSwitchedOn => ConfigKey.AppMetEnabled.IsOn();
 
     static string MinutesAndSeconds
     {
