@@ -35,7 +35,8 @@ public static class BundlesManager
     public static void LoadForNextScene(int bundleIndex, Action<Bundle?>? completed) =>
         GetBundle(bundleIndex).OnNextLoad(completed).LoadForNextScene();
 
-    public static void LoadAsync(int bundleIndex, Action<Bundle?>? completed) => GetBundle(bundleIndex).OnNextLoad(completed).LoadAsync();
+    public static void LoadAsync(int bundleIndex, Action<Bundle?>? completed) =>
+        GetBundle(bundleIndex).OnNextLoad(completed).LoadAsync();
 
     /// <summary>Fetches a fresh manifest and, if one comes, reloads what is in memory.</summary>
     public static void UpdateAndReloadAllBundles()

@@ -88,7 +88,8 @@ public sealed class LocalizationBundles : LocalizationStorage
     // Without a manifest any language but the main one is a guess, which is worth neither retries nor an update dialog.
     void LoadLanguageBundle(bool mustExist)
     {
-        LanguageBundle.SetTargetLang(target_lang).OnNextLoad(InitLanguage).AllowUpdateApp(mustExist).WaitNetworkReachable(WaitsForNetwork);
+        LanguageBundle.SetTargetLang(target_lang).OnNextLoad(InitLanguage);
+        LanguageBundle.AllowUpdateApp(mustExist).WaitNetworkReachable(WaitsForNetwork);
         if (!mustExist)
             LanguageBundle.AllowRestartAfterError(false);
         LanguageBundle.LoadOnZeroScene();

@@ -61,7 +61,9 @@ public sealed class ManagedBundle : ISceneOffer, IDisposable
     public bool IsGlobalVersionFolder() => versionFolder == globalVersionFolder;
 
     public string GetURL(Language lang = Language.None) => path.Path(
-        lang, PathInfo.GetPlatformFolderName(), IsGlobalVersionFolder() ? KeloSettings.settings.global_assets_version_folder : versionFolder);
+        lang,
+        PathInfo.GetPlatformFolderName(),
+        IsGlobalVersionFolder() ? KeloSettings.settings.global_assets_version_folder : versionFolder);
 
     public LoadableObject GetLoader() => PrepareLoader();
 
@@ -72,7 +74,8 @@ public sealed class ManagedBundle : ISceneOffer, IDisposable
             return loader;
 
         AbortLoad();
-        var job = loader = new LoadAssetBundle(url.Length > 0 ? url : ToString()).AllowRestartAfterError(allowRestartAfterErrorAttemts);
+        var job = loader = new LoadAssetBundle(url.Length > 0 ? url : ToString());
+        job.AllowRestartAfterError(allowRestartAfterErrorAttemts);
         InitHash(job);
         return job;
     }

@@ -41,7 +41,8 @@ public class SettingsTests
 
         Assert.Contains($"ProjectSettings.{member}", Assert.Single(game.Warnings));
         Assert.True(settings.scene_loader_debug);
-        Assert.Equal((0.5f, "MainMenu", "texts/"), (settings.transition_duration, settings.first_scene_name, settings.localized_text_path.prefix));
+        Assert.Equal((0.5f, "MainMenu"), (settings.transition_duration, settings.first_scene_name));
+        Assert.Equal("texts/", settings.localized_text_path.prefix);
         Assert.Equal((2, ""), (settings.available_languages.Length, settings.global_assets_version_folder));
     });
 

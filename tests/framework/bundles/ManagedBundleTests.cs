@@ -65,7 +65,8 @@ public class ManagedBundleTests
     public void A_bundle_that_failed_can_be_asked_for_again() => Device.Once(game =>
     {
         using var server = Serving().Serve(Folder + "art", Reply.Status(500), Reply.Ok(BundleArchive.Write("art", [])));
-        game.BootWithBundles(Listing(server, """{ "path": { "postfix": "art" }, "allowRestartAfterErrorAttemts": 0 }"""), server.CertificatePem);
+        var entry = """{ "path": { "postfix": "art" }, "allowRestartAfterErrorAttemts": 0 }""";
+        game.BootWithBundles(Listing(server, entry), server.CertificatePem);
         List<string?> answers = [];
 
         for (var i = 0; i < 3; i++)

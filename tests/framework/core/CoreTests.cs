@@ -95,7 +95,8 @@ public class CoreTests
     public void Text_and_array_utilities_hold_at_their_edges()
     {
         Assert.Equal([1123u, 1, 1], new[] { "1.12.3", "beta", "99999999999" }.Select(ConstSettings.GetVersionNumber));
-        Assert.Equal([Scenes.MainMenu, Scenes.None, Scenes.None], new[] { "MAINMENU", "Menu", "1" }.Select(text => Utils.ToEnum<Scenes>(text)));
+        Assert.Equal([Scenes.MainMenu, Scenes.None, Scenes.None],
+            new[] { "MAINMENU", "Menu", "1" }.Select(text => Utils.ToEnum<Scenes>(text)));
         Assert.Equal("Its ok &#12", Utils.UnencodeHtml("It&#39;s &#8211;ok &#12"));
         Assert.Equal("0cc175b9c0f1b6a831c399e269772661", Utils.Md5Sum("a"));
         Assert.Equal("Length = 2\n0:\ta\n1:\tb\n", Utils.ConvertToString(["a", "b"]));

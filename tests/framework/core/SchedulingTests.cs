@@ -23,7 +23,8 @@ public class SchedulingTests
         game.Step();
         Assert.Equal("later", ran[^1]);
 
-        Assert.Matches(@"NextFrameCall InvalidOperationException - x\n(.|\n)*SchedulingTests(.|\n)*\n\^\^\^$", Assert.Single(game.Errors));
+        Assert.Matches(@"NextFrameCall InvalidOperationException - x\n(.|\n)*SchedulingTests(.|\n)*\n\^\^\^$",
+            Assert.Single(game.Errors));
     });
 
     [Fact]
@@ -102,7 +103,8 @@ public class SchedulingTests
         List<float> values = [];
         var completions = 0;
         game.Step();
-        CoroutineHandler.Start(new DoSmoothInstruction(0, 10, 2, values.Add).SetLoop(2, likeYoyo: true).OnComplete(() => completions++));
+        CoroutineHandler.Start(new DoSmoothInstruction(0, 10, 2, values.Add).SetLoop(2, likeYoyo: true)
+            .OnComplete(() => completions++));
         game.Run(5);
         Assert.Equal(5, values[59], 0.001f);
         Assert.Equal((10f, 0f, 1), (values.Max(), values[^1], completions));

@@ -27,7 +27,8 @@ public class OfferTests
 
         redirect.OnComplete();
         game.FinishTransition();
-        Assert.Equal(("B", "A", null), (Stage.ActiveScene.Name, SceneLoaderBase.GetPreviousSceneName(), SceneLoaderBase.GetSuspendedSceneName()));
+        Assert.Equal(("B", "A"), (Stage.ActiveScene.Name, SceneLoaderBase.GetPreviousSceneName()));
+        Assert.Null(SceneLoaderBase.GetSuspendedSceneName());
         Assert.Equal([500, 90, 500, 90, 40], asked);
     });
 

@@ -31,5 +31,6 @@ static class Sandbox
         return game.FinishTransition();
     }
 
-    public static float CoverOpacity() => ServiceFade.Instance?.Object is { IsActive: true } cover ? cover.Require<UiGroup>().Alpha : 0;
+    public static float CoverOpacity() =>
+        ServiceFade.Instance?.Object is { IsActive: true } cover ? cover.Require<UiGroup>().Alpha : 0;
 }

@@ -31,7 +31,8 @@ public class TransitionTests
         var start = Clock.RealTime;
         List<(string Scene, float Cover, float Seconds)> obscured = [];
         List<float> progress = [];
-        SceneLoaderBase.OnScreenObscured += () => obscured.Add((Stage.ActiveScene.Name, Sandbox.CoverOpacity(), Clock.RealTime - start));
+        SceneLoaderBase.OnScreenObscured += () =>
+            obscured.Add((Stage.ActiveScene.Name, Sandbox.CoverOpacity(), Clock.RealTime - start));
         SceneLoaderBase.OnLoadProgressChange += progress.Add;
         SceneLoaderBase.OnLoadProgressChange += _ => throw new InvalidOperationException("bad widget");
 

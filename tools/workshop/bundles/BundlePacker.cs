@@ -15,7 +15,8 @@ public sealed class BundlePacker(DevicePlatform platform = DevicePlatform.Androi
     /// <summary>Adds a bundle of voice clips for each language, and one of all the sounds that need none.</summary>
     public BundlePacker AddSounds()
     {
-        foreach (var language in PackedFiles.List(LanguagesFolder, "*.ogg").GroupBy(path => path[LanguagesFolder.Length..].Split('/')[0]))
+        var voiceClips = PackedFiles.List(LanguagesFolder, "*.ogg");
+        foreach (var language in voiceClips.GroupBy(path => path[LanguagesFolder.Length..].Split('/')[0]))
             Add(language.Key.ToLowerInvariant() + Postfix, [.. language.Select(Sound)]);
         return Add("nonlanguage" + Postfix, [.. PackedFiles.List(NonLanguageFolder, "*.ogg").Select(Sound)]);
     }
@@ -43,5 +44,5 @@ public sealed class BundlePacker(DevicePlatform platform = DevicePlatform.Androi
     }
 
     static BundleAsset Sound(string path) =>
-        new(Path.GetFileNameWithoutExtension(path), AssetKind.Sound, PackedFiles.ReadBytes(path) ?? throw new FileNotFoundException(path));
+        new(Path.GetFileNameWithoutExtension(path), AssetKind.Sound, File.ReadAllBytes(Path.Combine(PackedFiles.Folder, path)));
 }

@@ -11,12 +11,13 @@ static class PackBundlesCommand
         var version = new Option<uint?>("--assets-version") { Description = "The version folder: custom_global_assets_version." };
         var device = new Option<DevicePlatform>("--device") { DefaultValueFactory = _ => DevicePlatform.Android };
 
-        var command = new Command("pack-bundles", "Pack the sounds into language bundles and a main manifest.") { output, version, device };
+        var command = new Command("pack-bundles", "Pack the sounds into bundles for a content server.") { output, version, device };
         command.SetAction(given =>
         {
             try
             {
-                Write(new BundlePacker(given.GetValue(device), $"{given.GetValue(version)}").AddSounds(), given.GetRequiredValue(output));
+                var packer = new BundlePacker(given.GetValue(device), $"{given.GetValue(version)}");
+                Write(packer.AddSounds(), given.GetRequiredValue(output));
                 return 0;
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -35,7 +35,7 @@ public sealed class Bundle
 
     public static DeferredOperation<Bundle> LoadFileLater(string path) => new(() => LoadFile(path));
 
-    /// <summary>The <see cref="SoundClip"/>, <see cref="Picture"/> or <see cref="BundleManifest"/> of that name in any casing.</summary>
+    /// <summary>The sound clip, picture or manifest of that name in any casing.</summary>
     public T? Load<T>(string name) where T : class =>
         assets.Find(entry => entry.Asset is T && entry.Name.Equals(name, StringComparison.OrdinalIgnoreCase)).Asset as T;
 

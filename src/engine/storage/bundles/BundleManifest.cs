@@ -18,7 +18,8 @@ public sealed class BundleManifest
     public UInt128 HashOf(string bundleName) => hashes.GetValueOrDefault(bundleName);
 
     /// <summary>Lists a bundle under a hash of its file.</summary>
-    public void Add(string bundleName, byte[] file) => hashes[bundleName] = BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(file));
+    public void Add(string bundleName, byte[] file) =>
+        hashes[bundleName] = BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(file));
 
     public BundleAsset ToAsset() => new(AssetName, AssetKind.Manifest, JsonSerializer.SerializeToUtf8Bytes(
         new OrderedDictionary<string, string>(hashes.Select(entry => KeyValuePair.Create(entry.Key, $"{entry.Value:x32}")))));

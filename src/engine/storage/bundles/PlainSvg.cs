@@ -18,7 +18,8 @@ static partial class PlainSvg
     {
         try
         {
-            using var reader = XmlReader.Create(new MemoryStream(svg), new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit });
+            var withoutDtd = new XmlReaderSettings { DtdProcessing = DtdProcessing.Prohibit };
+            using var reader = XmlReader.Create(new MemoryStream(svg), withoutDtd);
             return XDocument.Load(reader).DescendantNodes().All(IsPlain)
                 ? svg
                 : throw new InvalidDataException("A picture may hold only shapes, gradients and clip paths.");
