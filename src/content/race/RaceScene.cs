@@ -1,0 +1,81 @@
+using TruckRally.Game;
+
+namespace TruckRally.Content;
+
+/// <summary>Builds the scene of any level file: the track, the trucks, the camera, the HUD and the controller over them.</summary>
+static class RaceScene
+{
+    const float CameraSize = 6;
+    const float WidestZoom = 7.5f;
+
+    // The race places the camera below its start marker, and drops the trucks in from just above it.
+    const float StartMarkerHeight = 4.5f;
+
+    // The race ends 5 short of its finish marker, which is when a truck's nose is in the gate.
+    const float FinishMarkerBehindGate = 4;
+    const float StopLineX = -6.2f;
+    const float BrakingLineBehindGate = 12;
+
+    static readonly Vector3 CameraOffset = new(2.5f, 0.85f, 0);
+
+    public static void Register()
+    {
+        RaceCollisions.Apply();
+        foreach (var name in LevelFile.SceneNames)
+            SceneCatalog.Add(name, root => Build(root, name));
+    }
+
+    static void Build(SceneObject root, string name)
+    {
+        var track = LevelFile.Load(name);
+        var drag = LevelFile.IsDrag(name);
+        var camera = root.Camera(RaceNames.Camera, CameraSize).Require<Camera>();
+        var follower = camera.Object.Add(new WorkShopCamera { carCamera = camera, offSetCamera = CameraOffset, maxOrthographicSize = WidestZoom });
+        var parallax = TrackScenery.Build(root, camera, track);
+        TrackBuilder.Build(root.Child("Track"), track);
+        var hud = RaceHud.Build(root, LevelFile.IndexOf(name), drag);
+
+        var garage = root.Child("Trucks");
+        root.Child("Race").Add(new PlaygroundController
+        {
+            vehicles = [.. Enum.GetValues<TruckType>().Select(type => TruckBuilder.Player(garage, type, drag))],
+            trackManager = Markers(root.Child("Markers"), track, drag),
+            carCamera = follower,
+            paralax = parallax,
+            explosionTemplate = RaceEffects.Explosion,
+            firework = RaceEffects.Fireworks(camera.Object),
+            interButt = hud.DrivingButtons,
+            fonPause = hud.GameOver.Backdrop,
+            tableGameOver = hud.GameOver.Table,
+            fuelEnded = hud.Gauges.OutOfFuel,
+            timer = hud.Gauges.Fuel,
+            speedometr = hud.Gauges.Needle,
+            LevelText = [hud.Gauges.Level],
+            finishTable = hud.Result.Table,
+            textFinishTableOb = hud.Result.Title,
+            starsFinish = hud.Result.Stars,
+            timeFinishTable = hud.Result.FuelRow,
+            finishIm = hud.Result.Fuel,
+            finishPoints = hud.Result.Points,
+        });
+
+        var rivals = root.Child("Bots");
+        rivals.With(
+            new BotManager { BotCars = [.. Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, drag).Object)] },
+            new StartingGrid { FirstShove = drag ? -1.2f : 2.4f });
+    }
+
+    static ManagerTracks_ Markers(SceneObject markers, Track track, bool drag)
+    {
+        var finish = new Vector2(track.FinishX, track.HeightAt(track.FinishX));
+        markers.Trigger("Stop line", new Vector2(Track.StartX + StopLineX, 0)).Add(new StopOnFinish());
+        if (drag)
+            markers.Trigger("Braking line", finish + new Vector2(BrakingLineBehindGate, 0)).Add(new StopFinishDragRace());
+
+        return markers.Add(new ManagerTracks_
+        {
+            start = markers.Child(RaceNames.Start).At(Track.StartX, StartMarkerHeight).Transform,
+            finish = markers.Child(RaceNames.Finish).At(finish + new Vector2(FinishMarkerBehindGate, 0)).Transform,
+        });
+    }
+}

@@ -1,0 +1,141 @@
+using TruckRally.Game;
+
+namespace TruckRally.Content;
+
+/// <summary>Builds a drivable truck from its row of the truck table. It stays inactive until the race picks it.</summary>
+sealed class TruckBuilder
+{
+    const float WheelMass = 6;
+    const float Grip = 1.2f;
+    const float HullFriction = 0.15f;
+    const float SpringTravel = 0.42f;
+    const float TiltPower = 330;
+
+    // Lets a spin die away in the air, so that a knock on a ramp's lip does not turn into a somersault.
+    const float BodyAngularDamping = 0.35f;
+
+    // A little over the player's 13, so that a bot which has fallen behind comes back into the picture.
+    const float BotTopSpeed = 14.5f;
+    const float BotCruisingGas = 0.5f;
+    const float BotDragRatio = 0.97f;
+
+    // Low between the axles: a truck that comes down askew rights itself.
+    static readonly Vector2 CentreOfMass = new(0, -0.6f);
+
+    // A shade darker, so that a child can tell their own truck in the pack.
+    static readonly Color BotTint = new(0.86f, 0.86f, 0.93f);
+
+    readonly TruckLook look;
+    readonly SceneObject truck;
+    readonly Vehicle2D vehicle;
+    readonly bool isBot;
+
+    TruckBuilder(SceneObject parent, TruckType type, bool isBot)
+    {
+        (look, this.isBot) = (TruckTable.Of(type), isBot);
+        truck = parent.Child(isBot ? $"Bot {type}" : RaceNames.PlayerBody).Inactive()
+            .OnLayer(isBot ? RaceLayers.Bots : RaceLayers.Player).Tagged(isBot ? RaceNames.BotTag : RaceNames.PlayerTag)
+            .With(new Body { Mass = look.Tuning.Mass, Inertia = look.Tuning.Inertia, AngularDamping = BodyAngularDamping })
+            .With(new BoxCollider(look.Hull.Size, look.Hull.At) { Friction = HullFriction });
+
+        var service = truck.Child("Service");
+        vehicle = truck.Add(new Vehicle2D
+        {
+            TruckType = type,
+            COM = service.Child("Centre of mass").At(CentreOfMass).Transform,
+            _serviceTransfrom = service.Transform,
+            torque = look.Tuning.Torque,
+            tiltPower = TiltPower,
+            _backTiltPower = TiltPower,
+            _forwardTiltPower = TiltPower,
+        });
+        Assemble(service);
+    }
+
+    int Order => isBot ? RaceOrder.Bots : RaceOrder.Player;
+
+    public static Vehicle2D Player(SceneObject parent, TruckType type, bool drag)
+    {
+        var built = new TruckBuilder(parent, type, isBot: false);
+        var (truck, look) = (built.truck, built.look);
+        truck.Child("Head").At(look.Head.At).With(new CircleCollider(look.Head.Radius), new HeadBramlet());
+        built.vehicle._rocketLauncher = truck.Child("Launcher").At(look.RocketAt).Add(new RocketLauncher { rocketTemplate = RocketBuilder.Rocket });
+        if (drag)
+            truck.Add(new DragRaceController { personalCarRatio = look.Tuning.DragRatio });
+        return built.vehicle;
+    }
+
+    public static Vehicle2D Bot(SceneObject parent, TruckType type, bool drag)
+    {
+        var built = new TruckBuilder(parent, type, isBot: true);
+        var (truck, look) = (built.truck, built.look);
+        truck.Child("Head").At(look.Head.At).Tagged(RaceNames.BotTag).With(new CircleCollider(look.Head.Radius));
+
+        // In a drag race the gearbox gives the gas; the driver is carried only so that the bot counts at the finish.
+        truck.Add(new BotController { inputController = built.vehicle.InputController, Enabled = !drag });
+        if (drag)
+            truck.With(new DragRaceController { personalCarRatio = BotDragRatio * look.Tuning.DragRatio }, new BotDragRaceController());
+        else
+            built.GovernPace();
+        return built.vehicle;
+    }
+
+    /// <summary>Bots have a speed cap far above the player's, so drag in the wheels is what makes their pace follow their gas.</summary>
+    void GovernPace()
+    {
+        vehicle.MaxWheelsRotationSpeed = BotTopSpeed / MathF.Min(look.BackWheel.Radius, look.FrontWheel.Radius);
+        foreach (var wheel in truck.Require<Vehicle2DParts>().wheels)
+        {
+            var radius = wheel.Object.Require<CircleCollider>().Radius;
+            var inertia = WheelMass * radius * radius / 2;
+            wheel.Rigidbody.AngularDamping = BotCruisingGas * vehicle.torque / (inertia * look.Tuning.BotPace / radius);
+        }
+    }
+
+    // Things of one order are drawn in the order of the tree: flame, struts, driver, body, wheels.
+    void Assemble(SceneObject service)
+    {
+        RaceEffects.NitroFlame(service, Order).At(look.ExhaustAt).Add(new Nitro());
+        var (backStruts, frontStruts) = (Struts(service, look.BackWheel), Struts(service, look.FrontWheel));
+        Paint("Driver", look.Driver.Art).At(look.Driver.At);
+        Paint("Body", look.Body);
+        var back = Wheel(RaceNames.BackWheel, look.BackWheel, service);
+        var front = Wheel(RaceNames.ForwardWheel, look.FrontWheel, service);
+
+        truck.Add(new Vehicle2DParts()).Refresh();
+        truck.Add(new V2DInputController { wheelB = back.Require<CircleCollider>(), wheelF = front.Require<CircleCollider>() });
+        truck.Add(new CarService
+        {
+            W_b = back.Require<Body>(),
+            W_f = front.Require<Body>(),
+            wheelFXBack = back.Require<WheelEfects>(),
+            wheelFXForward = front.Require<WheelEfects>(),
+            _backDumpersRenderers = backStruts,
+            _forwardDumpersRenderers = frontStruts,
+            engineSoundName = look.EngineSound,
+            k = look.Tuning.RevsPerOctave,
+            centerPoint = vehicle.COM,
+        });
+    }
+
+    SceneObject Paint(string name, Picture picture) => truck.Sprite(name, picture, Order).Tinted(isBot ? BotTint : Color.White);
+
+    List<Line> Struts(SceneObject service, TruckLook.Wheel wheel) => [Strut(service, wheel.At.X * 0.3f, -0.2f), Strut(service, wheel.At.X * 0.85f, 0.1f)];
+
+    Line Strut(SceneObject service, float x, float y) => service.Child("Strut").At(x, y)
+        .Add(new Line { Order = Order, Width = 0.1f, Color = Color.Hex("#d9d7ea"), Outline = (0.055f, Palette.Ink) });
+
+    SceneObject Wheel(string name, TruckLook.Wheel shape, SceneObject service)
+    {
+        var dust = RaceEffects.Dust(service, Order + 1).At(shape.At + shape.Radius * new Vector2(-0.5f, -0.8f)).Require<Particles>();
+
+        // Wrecks and fires know the player's wheels by name, so a bot's go by others.
+        var wheel = Paint(isBot ? $"Bot {name}" : name, shape.Art).At(shape.At).Tagged(isBot ? RaceNames.BotTag : "");
+        return wheel.With(new Body { Mass = WheelMass }, out var body).With(
+            new CircleCollider(shape.Radius) { Friction = Grip },
+            new SprungAxle { Chassis = vehicle.Rigidbody, Stiffness = look.Tuning.Spring, Damping = look.Tuning.Damper, Travel = SpringTravel },
+            new Suspension2D(),
+            new Wheel2D(),
+            new WheelEfects { part = dust, carV = vehicle, caRig = body });
+    }
+}

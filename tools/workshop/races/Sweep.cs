@@ -1,0 +1,33 @@
+using System.Collections.Concurrent;
+
+namespace TruckRally.Workshop;
+
+/// <summary>Drives many races side by side. Each thread keeps one launch for all its races, since a launch costs more than a race.</summary>
+public static class Sweep
+{
+    const int RacesPerReport = 50;
+
+    /// <returns>The results, in the order of the requests.</returns>
+    public static RaceResult[] Run(RaceRequest[] requests, string[] config, int jobs)
+    {
+        var waiting = new ConcurrentQueue<int>(Enumerable.Range(0, requests.Length));
+        var workers = Enumerable.Range(0, Math.Min(jobs, requests.Length))
+            .Select(_ => Task.Factory.StartNew(() => Work(requests, waiting, config), TaskCreationOptions.LongRunning))
+            .ToArray();
+        return [.. workers.SelectMany(worker => worker.GetAwaiter().GetResult()).OrderBy(done => done.Index).Select(done => done.Result)];
+    }
+
+    static (int Index, RaceResult Result)[] Work(RaceRequest[] requests, ConcurrentQueue<int> waiting, string[] config) => Device.Once(game =>
+    {
+        game.BootToPit(config);
+        var done = new List<(int, RaceResult)>();
+        while (waiting.TryDequeue(out var index))
+        {
+            done.Add((index, game.Race(requests[index])));
+            if ((index + 1) % RacesPerReport == 0)
+                Console.Error.WriteLine($"{index + 1} of {requests.Length}");
+        }
+
+        return done.ToArray();
+    });
+}
