@@ -20,6 +20,7 @@ public static class Catalog
     static void RegisterScenes()
     {
         SceneCatalog.Add("InitScene", InitScene.Build);
+        RaceScene.Register();
     }
 
     static void RegisterTemplates()

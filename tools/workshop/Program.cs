@@ -2,6 +2,9 @@ using System.CommandLine;
 using TruckRally.Workshop;
 
 var commands = new RootCommand("Runs Truck Rally without a window, and bakes its assets.");
+commands.Add(RaceCommand.Create());
+commands.Add(SweepCommand.Create());
+commands.Add(BenchCommand.Create());
 commands.Add(ShotCommand.Create());
 commands.Add(SheetCommand.Create());
 commands.Add(LintCommand.Create());

@@ -61,7 +61,7 @@ sealed class TruckBuilder
         truck.Child("Head").At(look.Head.At).With(new CircleCollider(look.Head.Radius), new HeadBramlet());
         built.vehicle._rocketLauncher = truck.Child("Launcher").At(look.RocketAt).Add(new RocketLauncher { rocketTemplate = RocketBuilder.Rocket });
         if (drag)
-            truck.Add(new DragRaceController { personalCarRatio = look.Tuning.DragRatio });
+            truck.Add(new DragRaceController());
         return built.vehicle;
     }
 
@@ -74,7 +74,7 @@ sealed class TruckBuilder
         // In a drag race the gearbox gives the gas; the driver is carried only so that the bot counts at the finish.
         truck.Add(new BotController { inputController = built.vehicle.InputController, Enabled = !drag });
         if (drag)
-            truck.With(new DragRaceController { personalCarRatio = BotDragRatio * look.Tuning.DragRatio }, new BotDragRaceController());
+            truck.With(new DragRaceController { personalCarRatio = BotDragRatio }, new BotDragRaceController());
         else
             built.GovernPace();
         return built.vehicle;

@@ -17,8 +17,9 @@ static class ShotCommand
         var language = new Option<Languages.Language?>("--language") { HelpName = "NAME", Description = "For example Russian." };
         var weather = new Option<MeteoConditions>("--weather");
         var time = new Option<TimeOnly>("--time") { HelpName = "HH:MM", DefaultValueFactory = _ => new TimeOnly(12, 0) };
+        var (truck, driver) = (RaceOptions.Truck(), RaceOptions.Driver(usual: null));
 
-        var command = new Command("shot", "Take a screenshot.") { scene, at, output, size, language, weather, time };
+        var command = new Command("shot", "Take a screenshot.") { scene, at, output, size, truck, driver, language, weather, time };
         command.SetAction(given =>
         {
             if (!Catalog.CanStartIn(given.GetRequiredValue(scene)))
@@ -29,6 +30,8 @@ static class ShotCommand
             var request = new ShotRequest(given.GetRequiredValue(scene), given.GetValue(at))
             {
                 Size = screenSize,
+                Truck = given.GetValue(truck),
+                DriverName = given.GetValue(driver),
                 Language = given.GetValue(language),
                 Weather = given.GetValue(weather),
                 Time = given.GetValue(time),

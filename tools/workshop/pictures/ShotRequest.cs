@@ -1,4 +1,6 @@
 using Kelo;
+using TruckRally.Content;
+using TruckRally.Game;
 using WeatherPlugin;
 
 namespace TruckRally.Workshop;
@@ -8,6 +10,8 @@ sealed record ShotRequest(string Scene, float Seconds)
 {
     public (int Width, int Height) Size { get; init; } = (1280, 720);
     public Languages.Language? Language { get; init; }
+    public TruckType Truck { get; init; }
+    public string? DriverName { get; init; }
     public MeteoConditions Weather { get; init; }
     public TimeOnly Time { get; init; } = new(12, 0);
 
@@ -19,10 +23,18 @@ sealed record ShotRequest(string Scene, float Seconds)
         if (Language is { } language)
             Languages.SaveSetting(language);
 
+        var race = Array.Find(LevelFile.SceneNames, name => name.Equals(Scene, StringComparison.OrdinalIgnoreCase));
+        Storage.LastSelectedTruck = Truck;
+        if (race is not null)
+            Racing.Choose(race, Truck);
+
         Content.Boot.Run(Scene);
         game.FixWeather(Weather);
         game.RunUntil(() => Stage.ActiveScene.Name.Equals(Scene, StringComparison.OrdinalIgnoreCase));
-        game.Run(Seconds);
+        if (race is not null && DriverName is not null)
+            game.DriveUntil(Driver.Named(DriverName, seed: 1), () => false, limit: Seconds);
+        else
+            game.Run(Seconds);
 
         var shot = game.Host.Capture();
         game.Errors.ForEach(Console.Error.WriteLine);

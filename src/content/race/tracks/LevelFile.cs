@@ -25,6 +25,15 @@ public static class LevelFile
         ["containers"] = ObstacleFeatures.Containers,
     };
 
+    /// <summary>The race scenes, one for each level file, in the order they are played.</summary>
+    public static string[] SceneNames => field ??=
+        [.. PackedFiles.List("levels", "Level_*.txt").Select(path => Path.GetFileNameWithoutExtension(path)).OrderBy(IndexOf)];
+
+    public static int IndexOf(string sceneName) => int.Parse(sceneName.Split('_')[1]);
+
+    public static Track Load(string sceneName) =>
+        Parse(sceneName, PackedFiles.ReadText($"levels/{sceneName}.txt") ?? throw new FileNotFoundException($"{sceneName} has no level file."));
+
     public static bool IsDrag(string sceneName) => sceneName.EndsWith("_Drag", StringComparison.Ordinal);
 
     /// <exception cref="FormatException">The text is at fault; the message names the level and the line.</exception>
