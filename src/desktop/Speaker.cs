@@ -4,9 +4,21 @@ using static SDL.SDL3;
 namespace TruckRally.Desktop;
 
 /// <summary>The system's default sound device.</summary>
-sealed unsafe class Speaker(SDL_AudioStream* stream) : ISpeaker, IDisposable
+sealed unsafe class Speaker : ISpeaker, IDisposable
 {
     const int Channels = 2;
+    const int TopUpMilliseconds = 8;
+
+    readonly SDL_AudioStream* stream;
+    readonly Thread feeder;
+    volatile bool closing;
+
+    Speaker(SDL_AudioStream* stream)
+    {
+        this.stream = stream;
+        feeder = new Thread(Feed) { Name = "Sound", IsBackground = true };
+        feeder.Start();
+    }
 
     public int QueuedFrames => SDL_GetAudioStreamQueued(stream) / (Channels * sizeof(float));
 
@@ -26,5 +38,16 @@ sealed unsafe class Speaker(SDL_AudioStream* stream) : ISpeaker, IDisposable
             SDL_PutAudioStreamData(stream, (nint)first, samples.Length * sizeof(float));
     }
 
-    public void Dispose() => SDL_DestroyAudioStream(stream);
+    public void Dispose()
+    {
+        closing = true;
+        feeder.Join();
+        SDL_DestroyAudioStream(stream);
+    }
+
+    void Feed()
+    {
+        for (; !closing; Thread.Sleep(TopUpMilliseconds))
+            SpeakerFeed.TopUp(this);
+    }
 }

@@ -58,6 +58,7 @@ public static class GameLoop
     {
         if (inBackground)
             Input.ReleaseEverything();
+        SpeakerFeed.Suspended = inBackground;
         Component.TellAppPaused(inBackground);
         Log.Flush();
     }

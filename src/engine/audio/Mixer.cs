@@ -19,6 +19,9 @@ sealed class Mixer
     /// <summary>The mixer that sound sources play on.</summary>
     public static Mixer Main { get; } = new();
 
+    /// <summary>Held while mixing, and while a voice starts, stops or moves: a host may mix on a thread of its own.</summary>
+    public Lock Gate { get; } = new();
+
     public float Volume { get; set; } = 1;
     public bool Paused { get; set; }
 
@@ -56,7 +59,7 @@ sealed class Mixer
     int TakeFrames(double seconds)
     {
         partFrame += seconds * SampleRate;
-        var frames = (int)Math.Round(partFrame);
+        var frames = Math.Max(0, (int)Math.Round(partFrame));
         partFrame -= frames;
         return frames;
     }

@@ -1,13 +1,10 @@
 namespace TruckRally.Engine;
 
-/// <summary>Runs the mixer once a frame. A speaker sets the pace, because its clock is not quite the display's.</summary>
-static class SpeakerFeed
+/// <summary>Keeps the speaker's queue filled from the mixer. The speaker sets the pace: its clock is not quite the display's.</summary>
+public static class SpeakerFeed
 {
-    // Seconds of sound kept queued beyond the frame's own: enough to outlast a slow frame, too little to be heard as lag.
+    // Seconds of sound kept queued: enough for the device's own buffer, too little to be heard as lag.
     const double Cushion = 0.05;
-
-    // Building and first drawing a scene stalls the frame, and the music must play through it.
-    const double LoadingCushion = 0.6;
 
     // A speaker that takes nothing for this many seconds has stopped playing.
     const double Patience = 0.25;
@@ -15,24 +12,41 @@ static class SpeakerFeed
     static int framesLeftQueued;
     static double secondsIdle;
 
-    public static void Advance()
+    /// <summary>While set, as it is in the background, the sound stands still with the game.</summary>
+    internal static bool Suspended { get; set; }
+
+    /// <summary>
+    /// Fills the queue between frames. A host calls it every few milliseconds from a thread of its own, so that the music
+    /// plays through a slow frame or the loading of a scene.
+    /// </summary>
+    public static void TopUp(ISpeaker speaker)
     {
-        var speaker = App.Host.Speaker;
-        var queued = speaker?.QueuedFrames ?? 0;
-        secondsIdle = queued > 0 && queued >= framesLeftQueued ? secondsIdle + Clock.RealDelta : 0;
-        framesLeftQueued = queued;
-        if (speaker is null || secondsIdle > Patience)
-        {
+        if (!Suspended)
+            Fill(speaker, Cushion);
+    }
+
+    /// <summary>Plays one frame's sound, or lets its time pass when there is nothing to play it on.</summary>
+    internal static void Advance()
+    {
+        if (App.Host.Speaker is { } speaker && Fill(speaker, Cushion + Clock.FrameLength, waited: Clock.RealDelta))
+            return;
+
+        lock (Mixer.Main.Gate)
             Mixer.Main.Skip(Clock.RealDelta);
-            return;
+    }
+
+    // False when the speaker has stopped playing.
+    static bool Fill(ISpeaker speaker, double seconds, double waited = 0)
+    {
+        lock (Mixer.Main.Gate)
+        {
+            var queued = speaker.QueuedFrames;
+            secondsIdle = queued > 0 && queued >= framesLeftQueued ? secondsIdle + waited : 0;
+            var samples = Mixer.Main.Mix(Math.Max(0, seconds - (double)queued / Mixer.SampleRate));
+            if (!samples.IsEmpty)
+                speaker.Queue(samples);
+            framesLeftQueued = queued + samples.Length / 2;
+            return secondsIdle <= Patience;
         }
-
-        var missing = (Stage.IsChanging ? LoadingCushion : Cushion) + Clock.RealDelta - (double)queued / Mixer.SampleRate;
-        if (missing <= 0)
-            return;
-
-        var samples = Mixer.Main.Mix(missing);
-        speaker.Queue(samples);
-        framesLeftQueued += samples.Length / 2;
     }
 }

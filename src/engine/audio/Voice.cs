@@ -6,6 +6,7 @@ sealed class Voice(Mixer mixer)
     const float HighestPitch = 8;
 
     Playhead head;
+    OggFormat format = OggFormat.Silence;
     DecodedSound? sound;
 
     // Whether the last block of output ended in the middle of this voice's sound.
@@ -17,9 +18,16 @@ sealed class Voice(Mixer mixer)
         get;
         set
         {
-            if (field != value)
+            if (field == value)
+                return;
+
+            // Read here, so that the mixing thread never waits for the disk.
+            var newFormat = value?.Format ?? OggFormat.Silence;
+            lock (mixer.Gate)
+            {
                 Stop();
-            field = value;
+                (field, format) = (value, newFormat);
+            }
         }
     }
 
@@ -37,11 +45,14 @@ sealed class Voice(Mixer mixer)
 
     public float Time
     {
-        get => Clip is null ? 0 : (float)(head.Position / Clip.Format.SampleRate);
+        get => (float)(head.Position / format.SampleRate);
         set
         {
-            FadeOut();
-            head.Position = Clip is not null && value > 0 ? Math.Min((double)value * Clip.Format.SampleRate, Clip.Format.Frames) : 0;
+            lock (mixer.Gate)
+            {
+                FadeOut();
+                head.Position = value > 0 ? Math.Min((double)value * format.SampleRate, format.Frames) : 0;
+            }
         }
     }
 
@@ -50,21 +61,24 @@ sealed class Voice(Mixer mixer)
     /// <summary>Starts the clip from <see cref="Time"/>, or over again when it is playing.</summary>
     public void Play()
     {
-        if (IsPlaying)
-            Stop();
-        if (Clip is null)
-            return;
-
-        (IsPlaying, Paused) = (true, false);
-        mixer.Add(this);
+        lock (mixer.Gate)
+        {
+            if (IsPlaying)
+                Stop();
+            (IsPlaying, Paused) = (Clip is not null, false);
+            mixer.Add(this);
+        }
     }
 
     public void Stop()
     {
-        FadeOut();
-        (IsPlaying, Paused) = (false, false);
-        head.Position = 0;
-        sound = null;
+        lock (mixer.Gate)
+        {
+            FadeOut();
+            (IsPlaying, Paused) = (false, false);
+            head.Position = 0;
+            sound = null;
+        }
     }
 
     /// <summary>Plays the given number of frames into the output, or only moves on when the output is empty.</summary>
@@ -80,9 +94,9 @@ sealed class Voice(Mixer mixer)
         }
 
         head.Loops = Loops;
-        head.Step = (double)Within(Math.Abs(Pitch), HighestPitch) * Clip.Format.SampleRate / Mixer.SampleRate;
+        head.Step = (double)Within(Math.Abs(Pitch), HighestPitch) * format.SampleRate / Mixer.SampleRate;
         var audible = !output.IsEmpty && (TargetGain > 0 || (sounding && head.Gain > 0));
-        var goesOn = audible ? Render(Clip, frames, output) : head.Skip(frames, Clip.Format.Frames);
+        var goesOn = audible ? Render(Clip, frames, output) : head.Skip(frames, format.Frames);
         sounding &= audible && goesOn;
         if (!goesOn)
             Stop();

@@ -33,9 +33,6 @@ public static class Stage
     /// <summary>The home of objects that are kept across loads.</summary>
     internal static Scene Lasting { get; } = new Scene("Lasting").Wake();
 
-    /// <summary>Whether a scene is on its way in or out.</summary>
-    internal static bool IsChanging => Operations.Count > 0;
-
     /// <summary>Starts to load a scene in place of all others, or beside them; null when the catalog lacks it.</summary>
     public static SceneOperation? Load(string name, bool additive = false) =>
         SceneCatalog.Contains(name) ? Begin(() => LoadNow(name, additive)) : null;

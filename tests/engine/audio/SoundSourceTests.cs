@@ -43,22 +43,22 @@ public class SoundSourceTests
     });
 
     [Fact]
-    public void Enough_is_queued_to_play_through_the_stall_of_a_scene_load() => Device.Once(game =>
+    public void The_hosts_thread_plays_through_a_stalled_frame_but_not_in_the_background() => Device.Once(_ =>
     {
         var speaker = new RecordingSpeaker();
-        game.Host.Speaker = speaker;
-        var queuedAtStall = 0;
-        SceneCatalog.Add("Heavy", _ => queuedAtStall = speaker.QueuedFrames);
+        var clip = SoundClip.Load(Pip)!;
+        clip.Decode().Decoding.Wait();
+        var source = Play(clip);
 
-        Stage.Load("Heavy");
-        for (var frame = 0; frame < 60; frame++)
+        foreach (var inBackground in new[] { false, false, true, true, false })
         {
-            game.Step();
-            speaker.QueuedFrames -= ISpeaker.SampleRate / 60;
+            GameLoop.SetInBackground(inBackground);
+            speaker.QueuedFrames = 0;
+            Task.Run(() => SpeakerFeed.TopUp(speaker)).Wait();
+            Assert.Equal(inBackground, speaker.QueuedFrames == 0);
         }
 
-        Assert.True(queuedAtStall > ISpeaker.SampleRate / 2);
-        Assert.InRange((double)speaker.QueuedFrames / ISpeaker.SampleRate, 0.03, 0.07);
+        Assert.Equal(0.15, source.Time, 1e-3);
     });
 
     [Fact]
