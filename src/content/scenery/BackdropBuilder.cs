@@ -14,12 +14,13 @@ static class BackdropBuilder
     // Wider and deeper than a camera will ever see, however far the layer has drifted.
     static readonly Rect Everywhere = new(-100, -30, 2000, 30);
 
-    public static ParalaxBackground Build(SceneObject distance, Camera camera, World world, float lowestY, float highestY)
+    public static ParalaxBackground Build(
+        SceneObject distance, Camera camera, World world, SharedTint glows, float lowestY, float highestY)
     {
         var backdrop = distance.Child("Backdrop");
 
         // The last layer is the one that keeps its height, and that should be the farthest.
-        ParalaxPlan[] nearToFar = [.. Enumerable.Range(0, world.Layers.Length).Reverse().Select(i => Layer(backdrop, world, i))];
+        var nearToFar = Enumerable.Range(0, world.Layers.Length).Reverse().Select(i => Layer(backdrop, world, i, glows)).ToArray();
         return backdrop.OnLayer(Scenery.BackgroundLayer).Add(new ParalaxBackground
         {
             Cam = camera,
@@ -30,7 +31,7 @@ static class BackdropBuilder
         });
     }
 
-    static ParalaxPlan Layer(SceneObject backdrop, World world, int index)
+    static ParalaxPlan Layer(SceneObject backdrop, World world, int index, SharedTint glows)
     {
         var layer = world.Layers[index];
         var order = SceneryOrder.Backdrop + index;
@@ -41,7 +42,13 @@ static class BackdropBuilder
 
         var tiles = new Sprite[TilesPerLayer];
         for (var i = 0; i < tiles.Length; i++)
-            tiles[i] = group.Sprite("Tile", pictures[i % pictures.Length], order).At(i * pictures[0].WorldSize.X, 0).Require<Sprite>();
+        {
+            var variant = i % pictures.Length;
+            var tile = group.Sprite("Tile", pictures[variant], order).At(i * pictures[0].WorldSize.X, 0);
+            if (layer.Lights is { } lights)
+                tile.Child("Lights").With(glows.Share(new Sprite(world.Art(lights[variant])) { Order = order, IsLit = false }));
+            tiles[i] = tile.Require<Sprite>();
+        }
 
         return group.Add(new AlternatingPlan
         {
@@ -65,20 +72,19 @@ static class BackdropBuilder
         return Everywhere with { Y = -depth, Height = depth + UnderPicture };
     }
 
-    /// <summary>Shows a layer's pictures in turn. Left to chance, a slow layer would show its first one for the whole race.</summary>
+    /// <summary>Keeps each tile's own picture. Left to chance, a slow layer would show its first one for the whole race.</summary>
     sealed class AlternatingPlan : ParalaxPlan
     {
         // Tiles are stretched over their seams: a plan's own overlap opens a gap once more than two tiles go round.
         const float SeamCover = 1.001f;
 
-        int placed;
-
         protected override void SpawnDecoration(int tile)
         {
-            placed = tile >= 0 ? tile : placed + 1;
-            var sprite = BacksSR[placed % BacksSR.Length];
-            sprite.Picture = Sprites[placed % Sprites.Length];
-            sprite.Object.Scaled(SeamCover, 1);
+            for (var i = 0; i < BacksSR.Length; i++)
+            {
+                BacksSR[i].Picture = Sprites[i % Sprites.Length];
+                BacksSR[i].Object.Scaled(SeamCover, 1);
+            }
         }
     }
 }

@@ -38,7 +38,7 @@ public sealed class Scenery
     /// <summary>Hangs the world's layers under the camera. They stand still until the result is started and moved.</summary>
     /// <param name="lowestY">The camera's height at which the layers are as drawn; the near ones sink as it climbs.</param>
     public ParalaxBackground Backdrop(float lowestY = 0, float highestY = 0) =>
-        BackdropBuilder.Build(distance, camera, World, lowestY, highestY);
+        BackdropBuilder.Build(distance, camera, World, glows, lowestY, highestY);
 
     /// <summary>Earth below a line of points that runs from left to right.</summary>
     public SceneObject Ground(IReadOnlyList<Vector2> surface)

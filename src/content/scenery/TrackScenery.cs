@@ -52,7 +52,7 @@ public sealed class TrackScenery
 
             if (x >= nextLampX && Stand(x, footing: 0.4f, width: 1) is { } post)
             {
-                (scenery.World.Name == "town" && random.Next(3) == 0 ? scenery.TrafficLight() : scenery.Lamp()).At(post.Foot);
+                (random.NextSingle() < scenery.World.TrafficLightShare ? scenery.TrafficLight() : scenery.Lamp()).At(post.Foot);
                 nextLampX = x + LampSpacing;
                 x += 1 + Gap();
             }

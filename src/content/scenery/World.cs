@@ -5,8 +5,15 @@ namespace TruckRally.Content;
 /// <param name="Layers">The backdrop, from far to near.</param>
 /// <param name="Props">What stands by the road: pictures in "props", each with the width of ground that it stands on.</param>
 /// <param name="LampHeight">How far above its foot the picture "lamp" shines.</param>
+/// <param name="TrafficLightShare">The share of the lamps along a track that are traffic lights instead.</param>
 public sealed record World(
-    string Name, Color[] Sky, BackdropLayer[] Layers, WorldGround Ground, OrderedDictionary<string, float> Props, float LampHeight)
+    string Name,
+    Color[] Sky,
+    BackdropLayer[] Layers,
+    WorldGround Ground,
+    OrderedDictionary<string, float> Props,
+    float LampHeight,
+    float TrafficLightShare = 0)
 {
     public static IReadOnlyList<World> All => field ??= PackedFiles.ReadJson<World[]>("levels/worlds.json");
 
@@ -21,7 +28,8 @@ public sealed record World(
 /// <param name="Foot">The height of the pictures' lower edge above the middle of the view.</param>
 /// <param name="Drift">How fast it passes: 0 stands still like the sky, 1 is as fast as the road.</param>
 /// <param name="Fill">The colour of the pictures' lower edge, which goes on below them.</param>
-public sealed record BackdropLayer(string[] Pictures, float Foot, float Drift, Color Fill);
+/// <param name="Lights">For each picture, what glows on it at night.</param>
+public sealed record BackdropLayer(string[] Pictures, float Foot, float Drift, Color Fill, string[]? Lights = null);
 
 /// <summary>The earth of a world, from the surface down.</summary>
 /// <param name="Buried">Pictures in "buried"; one that is listed more often is found more often.</param>
