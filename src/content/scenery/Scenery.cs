@@ -89,7 +89,7 @@ public sealed class Scenery
         {
             Layers = LayerMask.All.Without(BackgroundLayer),
             Color = new Color(1.18f, 1.18f, 1.18f),
-            Ambient = new Color(0.3f, 0.34f, 0.7f),
+            Ambient = new Color(0.5f, 0.52f, 0.8f),
         });
     }
 }

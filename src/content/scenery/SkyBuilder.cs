@@ -10,7 +10,8 @@ static class SkyBuilder
     const float ViewWidth = 30;
     const float SecondsBetweenThunderRolls = 0.9f;
 
-    static readonly Rect Arc = new(-6.2f, 2.7f, 12.4f, 1.7f);
+    // Flat enough to pass below the HUD, and narrow enough for 4:3.
+    static readonly Rect Arc = new(-6.5f, 2.5f, 13, 0.95f);
     static readonly Picture[] CloudPictures = ["sky/cloud-1", "sky/cloud-2", "sky/cloud-3"];
     static readonly Keyframes FadeInAndOut = new((0, 0), (0.25f, 1), (0.75f, 1), (1, 0));
 
@@ -21,8 +22,8 @@ static class SkyBuilder
             .With(new SkyGradient(world.Sky) { Order = SceneryOrder.Sky, IsLit = false }, new SkyController())
             .With(new KeepsSizeInView(camera, ViewSize));
 
-        sky.Child("Sun").With(Shining("sky/sun"), new SunController { sun_bounds = Arc }).Scaled(0.85f);
-        sky.Child("Moon").With(Shining("sky/moon"), new MoonController { moon_bounds = Arc }).Scaled(0.9f).Tinted(Color.White.WithAlpha(0));
+        sky.Child("Sun").With(Shining("sky/sun"), new SunController { sun_bounds = Arc }).Scaled(0.75f);
+        sky.Child("Moon").With(Shining("sky/moon"), new MoonController { moon_bounds = Arc }).Tinted(Color.White.WithAlpha(0));
         sky.Child("Stars").With(new StarsController()).Child("Twinkles").At(0, 3.8f).With(Stars());
         Lightning(sky.Child("Lightning").At(0, 3.3f), camera);
         Fallouts(sky.Child("Fallouts"));

@@ -14,7 +14,10 @@ public sealed class TrackScenery
     // Anything on a narrower footing stands upright on a slope; the others lean with it.
     const float PostWidth = 1;
     const float SteepestForPosts = 32;
-    const float SteepestForLeaning = 13;
+    const float SteepestForLeaning = 15;
+
+    // How far the top of a leaning prop may hang over its foot.
+    const float MostOverhang = 0.45f;
 
     // Props reach this far below their foot, which hides the gap where the ground falls away.
     const float Rooting = 0.14f;
@@ -50,7 +53,7 @@ public sealed class TrackScenery
             if (waiting.Count < scenery.World.Props.Count / 2)
                 waiting.AddRange(scenery.World.Props.Keys.Except(waiting).OrderBy(_ => random.Next()).ToList());
 
-            if (x >= nextLampX && Stand(x, footing: 0.4f, width: 1) is { } post)
+            if (x >= nextLampX && Stand(x, footing: 0.4f, size: Vector2.One) is { } post)
             {
                 (random.NextSingle() < scenery.World.TrafficLightShare ? scenery.TrafficLight() : scenery.Lamp()).At(post.Foot);
                 nextLampX = x + LampSpacing;
@@ -68,13 +71,13 @@ public sealed class TrackScenery
     {
         foreach (var name in waiting)
         {
-            var width = scenery.World.Art($"props/{name}").WorldSize.X;
-            if (Stand(x, scenery.World.Props[name], width) is not { } stand)
+            var size = scenery.World.Art($"props/{name}").WorldSize;
+            if (Stand(x, scenery.World.Props[name], size) is not { } stand)
                 continue;
 
             scenery.Prop(name).At(stand.Foot).Turned(stand.Lean);
             waiting.Remove(name);
-            return width + Gap();
+            return size.X + Gap();
         }
 
         return 0;
@@ -84,10 +87,11 @@ public sealed class TrackScenery
     float Gap() => random.Next(3) == 0 ? 0 : float.Lerp(3, 9, random.NextSingle());
 
     /// <summary>How something would stand with its left edge at an x; null where there is no room or no fit ground.</summary>
-    (Vector2 Foot, float Lean)? Stand(float leftX, float footing, float width)
+    (Vector2 Foot, float Lean)? Stand(float leftX, float footing, Vector2 size)
     {
+        var width = size.X;
         var x = leftX + width / 2;
-        var byStart = x > Track.StartX - GateClearance - width / 2 && leftX < Track.StartX + GateClearance + 1;
+        var byStart = x > Track.StartX - GateClearance - width / 2 && leftX < Track.StartX + GateClearance + 3;
         if (byStart || MathF.Abs(x - track.FinishX) < GateClearance + width / 2 || !track.IsClear(x, margin: 2 + width / 2))
             return null;
 
@@ -97,7 +101,9 @@ public sealed class TrackScenery
             return MathF.Abs(slope) > SteepestForPosts ? null : (new Vector2(x, MathF.Min(middle, MathF.Min(left, right) + Rooting)), 0);
 
         var chord = (left + right) / 2;
-        var fits = MathF.Abs(slope) <= SteepestForLeaning && MathF.Abs(middle - chord) <= Rooting;
+        var fits = MathF.Abs(slope) <= SteepestForLeaning
+            && MathF.Abs(right - left) / footing * size.Y <= MostOverhang
+            && MathF.Abs(middle - chord) <= Rooting;
         return fits ? (new Vector2(x, MathF.Min(middle, chord)), slope) : null;
     }
 }
