@@ -5,7 +5,8 @@ static class InitScene
 {
     public static void Build(SceneObject root)
     {
-        root.Camera("Main Camera", size: 5);
+        // The colour of the cover, so that the game does not open on black.
+        root.Camera("Main Camera", size: 5, Palette.Blue);
         ServiceObjects.Build(root);
         WeatherObjects.Build(root);
     }
