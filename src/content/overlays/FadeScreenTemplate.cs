@@ -33,6 +33,6 @@ static class FadeScreenTemplate
 
     static SceneObject Truck() =>
         Ui.Group("Progress", Anchor.Fill,
-                Buttons.Icon("truck", 200).Named("Truck").Tinted(Palette.Yellow).Anchored(Anchor.TopRight).At(0, 80).Rocking(4, 0.5f))
+                TruckPortrait.Driving("Truck", TruckTable.Of(TruckType.RedPickup)).Scaled(0.8f).Anchored(Anchor.TopRight))
             .With(new LoadingProgressRect());
 }
