@@ -5,7 +5,7 @@ namespace TruckRally.Content;
 /// <summary>The cover between two scenes, and the truck that drives along a bar while one is loading.</summary>
 static class FadeScreenTemplate
 {
-    const float BarWidth = 900;
+    const float BarWidth = 1100;
 
     // Most scenes load in a blink, and a bar that showed for a blink would only flicker.
     const float PatienceTime = 0.3f;
@@ -31,8 +31,10 @@ static class FadeScreenTemplate
         return loading.With(new Animator(appear) { UsesRealTime = true });
     }
 
-    static SceneObject Truck() =>
-        Ui.Group("Progress", Anchor.Fill,
-                TruckPortrait.Driving("Truck", TruckTable.Of(TruckType.RedPickup)).Scaled(0.8f).Anchored(Anchor.TopRight))
-            .With(new LoadingProgressRect());
+    // On a road shorter than the bar, so that both wheels stay on it at either end.
+    static SceneObject Truck()
+    {
+        var truck = TruckPortrait.Driving("Truck", TruckTable.Of(TruckType.RedPickup)).Scaled(0.7f).Anchored(Anchor.TopRight);
+        return Ui.Group("Road", Anchor.Fill, Ui.Group("Driven", Anchor.Fill, truck).With(new LoadingProgressRect())).Stretched(120);
+    }
 }

@@ -44,7 +44,7 @@ static class RaceScene
             paralax = parallax,
             explosionTemplate = RaceEffects.Explosion,
             firework = RaceEffects.Fireworks(camera.Object),
-            interButt = hud.DrivingButtons,
+            interButt = hud.Dashboard,
             fonPause = hud.GameOver.Backdrop,
             tableGameOver = hud.GameOver.Table,
             fuelEnded = hud.Gauges.OutOfFuel,

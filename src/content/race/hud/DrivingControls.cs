@@ -12,33 +12,30 @@ static class DrivingControls
 {
     const float RoundSize = 184;
     const float Row = 120;
-    const float InnerSlot = 372;
-    const float OuterSlot = 574;
+    const float NearSlot = 372;
+    const float FarSlot = 574;
+    const float SmallGasX = -122;
 
     // A pedal answers over more than its picture, which keeps it easy to hit in the variants that shrink it.
     static readonly Vector2 PedalReach = new(250, 350);
     static readonly Vector2 GasPlace = new(-130, 172);
     static readonly Vector2 BrakePlace = new(134, 128);
 
-    const float SmallGasX = -122;
-    const float SmallButtonsScale = 0.7f;
-    const float SmallPedalsScale = 0.65f;
-
-    public static void AddTo(SceneObject buttons, bool teachesGas)
+    public static void AddTo(SceneObject dashboard, bool teachesGas)
     {
         var gas = Pedal("Gas", "hud/gas", Drive.Gas).At(GasPlace).BoundTo(Key.Right, Key.D)
             .With(new GasPedalPlacementAdjuster { AB_PedalsXPosition = SmallGasX });
         var brake = Pedal("Brake", "hud/brake", Drive.Brake).At(BrakePlace).BoundTo(Key.Left, Key.A);
 
-        buttons.Holding(
-            Corner("Left", Anchor.BottomLeft, brake, Rocket().At(InnerSlot, Row), Spring().At(OuterSlot, Row)),
+        dashboard.Holding(
+            Corner("Left", Anchor.BottomLeft, brake, Rocket().At(NearSlot, Row), Spring().At(FarSlot, Row)),
             Corner("Right", Anchor.BottomRight, gas,
-                Round("TiltBack", "hud/tilt-back", Drive.BtnRotatBack).At(-OuterSlot, Row).BoundTo(Key.Q),
-                Round("TiltForward", "hud/tilt-forward", Drive.BtnRotateFow).At(-InnerSlot, Row).BoundTo(Key.E)),
+                Round("TiltBack", "hud/tilt-back", Drive.BtnRotatBack).At(-FarSlot, Row).BoundTo(Key.Q),
+                Round("TiltForward", "hud/tilt-forward", Drive.BtnRotateFow).At(-NearSlot, Row).BoundTo(Key.E)),
             GasHint("IdleHint", out var idleHand).With(new FingerGas { finger = idleHand.Inactive() }));
         if (teachesGas)
         {
-            buttons.Holding(GasHint("FirstHint", out var hand)
+            dashboard.Holding(GasHint("FirstHint", out var hand)
                 .With(new FingerTutorial { _fingerImage = hand.Require<Image>(), _gasButton = gas.Require<PushButton>() }));
         }
     }
@@ -62,13 +59,14 @@ static class DrivingControls
     static SceneObject Spring()
     {
         var spring = Round("Spring", "hud/spring", Drive.Spring).BoundTo(Key.W)
-            .With(new ABSpringPlacementAdjuster { positionWithoutRocketButton = new Vector2(InnerSlot, Row) });
+            .With(new ABSpringPlacementAdjuster { positionWithoutRocketButton = new Vector2(NearSlot, Row) });
         return spring.With(Readiness(spring).OnTrigger("Pressed", goTo: "Spent").OnTrigger("Released", goTo: "Ready"));
     }
 
     static SceneObject Rocket()
     {
         var rocket = Round("Rocket", "hud/rocket", Drive.Rocket).BoundTo(Key.R);
+        rocket.Require<PushButton>().DisabledTint = Color.White;
         var shade = rocket.Image("Cooldown", "hud/cooldown").Sized(166).At(0, 6).Filled(ImageFill.CounterClockwise, 0);
         var cooldown = rocket.Add(new ButtonCooldown
         {
@@ -88,14 +86,14 @@ static class DrivingControls
 
     static SceneObject GasHint(string name, out SceneObject hand)
     {
-        var onSmallPedal = GasPlace with { X = SmallGasX } * SmallPedalsScale;
+        var onSmallPedal = GasPlace with { X = SmallGasX } * PedalsABResizer.SmallScale;
 
         // The hand comes from above, as there is no room for it below the pedal.
         return Motion.TappingFinger(name, degrees: 205, out hand).Anchored(Anchor.BottomRight).At(GasPlace).With(new AdjustFingerPosition
         {
-            AB_SmallButtonsPosition = GasPlace * SmallButtonsScale,
+            AB_SmallButtonsPosition = GasPlace * ButtonCarABResizer.SmallScale,
             AB_PedalsPosition = onSmallPedal,
-            BothPosition = onSmallPedal * SmallButtonsScale,
+            BothPosition = onSmallPedal * ButtonCarABResizer.SmallScale,
         });
     }
 }

@@ -14,7 +14,7 @@ sealed record GameOverTable(Transform Table, SceneObject Backdrop)
             Ui.Image("Picture", "hud/oops").Sized(552, 360).At(0, 58),
             RaceExits.Menu(164).At(-245, ButtonRow),
             RaceExits.Restart(230).At(0, ButtonRow).BoundTo(Key.Enter).Pulsing(),
-            RaceExits.Levels(Hue.Purple, 164).At(245, ButtonRow));
+            RaceExits.Levels(Hue.Purple, 164).At(245, ButtonRow).BoundTo(Key.Escape));
         return new GameOverTable(table.Transform, backdrop);
     }
 }

@@ -5,18 +5,19 @@ sealed record Gauges(SceneObject PauseButton, Image Fuel, Label Points, UiRect N
 {
     const float Row = -88;
 
-    public static Gauges Build(SceneObject canvas)
+    public static Gauges Build(SceneObject dashboard)
     {
-        canvas.Group("Gauges", Anchor.TopLeft,
+        dashboard.Group("Gauges", Anchor.TopLeft,
             Buttons.Round("Pause", Hue.Purple, "pause", 136).At(90, Row).BoundTo(Key.Escape).As(out var pause),
             FuelGauge(out var fuel).At(382, Row),
             PointsPill("Points", out var points).At(710, Row + 2),
             Ui.Image("Speedometer", "hud/speedometer").Sized(210, 133).At(980, Row + 6).Holding(
-                Ui.Image("Needle", "hud/speedometer-needle").Sized(158, 35).At(0, -38.5f).Tagged(RaceNames.SpeedometerTag).As(out var needle)),
+                Ui.Image("Needle", "hud/speedometer-needle").Sized(158, 35).At(0, -38.5f)
+                    .Tagged(RaceNames.SpeedometerTag).As(out var needle)),
             Ui.Image("LevelSign", "ui/pill-dark").Sized(250, 84).At(1232, Row).Holding(
                 Ui.Label("Level", "", 44).Stretched(22, 8).At(0, 2).As(out var level)));
 
-        var outOfFuel = canvas.Image("OutOfFuel", "hud/out-of-fuel").At(0, 210).Pulsing(swell: 0.12f, period: 0.8f).Inactive();
+        var outOfFuel = dashboard.Image("OutOfFuel", "hud/out-of-fuel").At(0, 210).Pulsing(swell: 0.12f, period: 0.8f).Inactive();
         return new Gauges(pause, fuel, points, needle.Require<UiRect>(), level.Require<Label>(), outOfFuel);
     }
 
@@ -24,7 +25,8 @@ sealed record Gauges(SceneObject PauseButton, Image Fuel, Label Points, UiRect N
     {
         var fill = Ui.Image("Fuel", "hud/fuel-fill").At(14, 0).Filled(ImageFill.FromLeft);
         fuel = fill.Require<Image>();
-        return Ui.Image("FuelGauge", "hud/fuel-gauge").Holding(fill, Ui.Image("Can", "hud/fuel-can").Sized(100, 116).At(-162, 4).Turned(8));
+        return Ui.Image("FuelGauge", "hud/fuel-gauge")
+            .Holding(fill, Ui.Image("Can", "hud/fuel-can").Sized(100, 116).At(-162, 4).Turned(8));
     }
 
     public static SceneObject PointsPill(string name, out Label points)

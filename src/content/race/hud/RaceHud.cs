@@ -1,7 +1,8 @@
 namespace TruckRally.Content;
 
 /// <summary>Everything that lies over a race, with the parts of it that the race controller works.</summary>
-sealed record RaceHud(Gauges Gauges, SceneObject DrivingButtons, ResultTable Result, GameOverTable GameOver)
+/// <param name="Dashboard">The buttons and gauges, which make way for either table.</param>
+sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, GameOverTable GameOver)
 {
     // Over everything in the world, rain included.
     const int Order = 1000;
@@ -12,23 +13,24 @@ sealed record RaceHud(Gauges Gauges, SceneObject DrivingButtons, ResultTable Res
     {
         // Seen through the camera, so that it hides the table's pieces while they wait behind it.
         var canvas = root.CameraCanvas("Hud", Order);
-        var gauges = Gauges.Build(canvas);
-        var buttons = canvas.Group("DrivingButtons", Anchor.Fill);
+        var dashboard = canvas.Group("Dashboard", Anchor.Fill);
+        var gauges = Gauges.Build(dashboard);
         if (drag)
-            buttons.Holding(Tachometer.Build());
+            dashboard.Holding(Tachometer.Build());
         else
-            DrivingControls.AddTo(buttons, teachesGas: level == 0);
+            DrivingControls.AddTo(dashboard, teachesGas: level == 0);
 
         AddCountdown(canvas, gauges.Points);
         var pause = PauseMenu.Build(gauges.PauseButton);
-        var hud = new RaceHud(gauges, buttons, ResultTable.Build(canvas), GameOverTable.Build(canvas));
+        var hud = new RaceHud(dashboard, gauges, ResultTable.Build(canvas), GameOverTable.Build(canvas));
         canvas.Holding(pause);
         return hud;
     }
 
     static void AddCountdown(SceneObject canvas, Label points)
     {
-        var countdown = Lettering.Title("Countdown", "", 340).Sized(1000, 480).At(0, 150);
-        canvas.Holding(countdown).Add(new Interface { textStartGO = countdown, textStart = countdown.Require<Label>(), textPoints = points });
+        var countdown = canvas.Label("Countdown", "", 400).Sized(1100, 560).At(0, 150)
+            .Outlined(Palette.Ink, 16).Shadowed(Palette.Ink, 14);
+        canvas.Add(new Interface { textStartGO = countdown, textStart = countdown.Require<Label>(), textPoints = points });
     }
 }

@@ -6,8 +6,8 @@ static class Tachometer
     const float Scale = 0.62f;
     const float HalfSweep = 120;
 
-    // The tutorial's green arc swells in place only if it ends just as far left of "up" as it is wide, so arcs and needle
-    // work in a frame that is turned by this much.
+    // The tutorial's green arc swells in place only if it begins at angle 0, so the arcs and the needle work in a frame
+    // that is turned to where the first gear's green begins.
     const float FrameTurn = 45;
 
     public static SceneObject Build() =>

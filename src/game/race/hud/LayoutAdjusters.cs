@@ -37,7 +37,7 @@ public sealed class ABSpringPlacementAdjuster : Component
 /// <summary>Shrinks the driving buttons in the small-buttons variant.</summary>
 public sealed class ButtonCarABResizer : Component
 {
-    const float SmallScale = 0.7f;
+    public const float SmallScale = 0.7f;
 
     public required Transform scaler;
 
@@ -64,7 +64,7 @@ public sealed class GasPedalPlacementAdjuster : Component
 /// <summary>Shrinks the pedals in the pedal variant.</summary>
 public sealed class PedalsABResizer : Component
 {
-    const float SmallScale = 0.65f;
+    public const float SmallScale = 0.65f;
 
     public required Transform scaler;
 

@@ -52,9 +52,9 @@ public class DrivingButtonTests
     });
 
     [Theory]
-    [InlineData("{}", 4, false)]
-    [InlineData("""{"AB_Jump": 0, "AB_Jump2": 2}""", 4, false)]
-    [InlineData("""{"AB_Jump": 0}""", 2, true)]
+    [InlineData("", 4, false)]
+    [InlineData("AB_Jump=0 AB_Jump2=2", 4, false)]
+    [InlineData("AB_Jump=0", 2, true)]
     public void The_spring_is_locked_for_a_while_after_it_has_lifted_the_truck(string switches, float locked, bool looksReady) => Device.Once(game =>
     {
         var truck = game.EnterFirstLevel(switches).WaitForGo().SelectedVehicle.Transform;

@@ -8,10 +8,10 @@ public class HudLayoutTests
     static readonly string[] Controls = ["Pause", "Brake", "Rocket", "Spring", "TiltBack", "TiltForward", "Gas"];
 
     [Theory]
-    [InlineData("{}", 1, 1)]
-    [InlineData("""{"AB_SmallButtons": 2}""", 0.7f, 0.7f)]
-    [InlineData("""{"AB_Pedals": 2}""", 1, 0.65f)]
-    [InlineData("""{"AB_SmallButtons": 2, "AB_Pedals": 2}""", 0.7f, 0.7f * 0.65f)]
+    [InlineData("", 1, 1)]
+    [InlineData("AB_SmallButtons=2", 0.7f, 0.7f)]
+    [InlineData("AB_Pedals=2", 1, 0.65f)]
+    [InlineData("AB_SmallButtons=2 AB_Pedals=2", 0.7f, 0.7f * 0.65f)]
     public void Each_variant_scales_its_buttons_and_keeps_the_hints_on_the_gas(string switches, float buttons, float pedals) => Device.Once(game =>
     {
         game.EnterFirstLevel(switches);
@@ -29,7 +29,7 @@ public class HudLayoutTests
 
         Device.Once(game =>
         {
-            game.EnterFirstLevel("""{"AB_Rocket": 0}""");
+            game.EnterFirstLevel("AB_Rocket=0");
             Assert.False(game.IsShown("Rocket"));
             Assert.InRange(Vector2.Distance(rocket, game.PointOf("Spring")), 0, 1);
         });
@@ -85,6 +85,8 @@ public class HudLayoutTests
     public void Every_table_leads_out_of_the_race_with_time_running(string button, Scenes leadsTo) => Device.Once(game =>
     {
         var race = game.EnterFirstLevel().WaitForGo();
+        if (leadsTo != Scenes.Level_0)
+            SceneCatalog.Add(leadsTo.ToString(), _ => { }); // A real menu might end the pause by itself.
         if (button.StartsWith("Pause"))
             game.Tap("Pause");
         else if (button.StartsWith("Result"))

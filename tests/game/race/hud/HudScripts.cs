@@ -6,9 +6,9 @@ namespace TruckRally.Tests;
 static class HudScripts
 {
     /// <summary>Boots into the first level, which is then in its run-up.</summary>
-    /// <param name="switches">The remote switches that differ from the defaults, as JSON.</param>
-    public static RunningGame EnterFirstLevel(this RunningGame game, string switches = "{}") =>
-        game.WithFile("remote-config.json", switches).BootInto(Scenes.Level_0);
+    /// <param name="switches">The remote switches that differ from the defaults, as "AB_Jump=0 AB_Pedals=2".</param>
+    public static RunningGame EnterFirstLevel(this RunningGame game, string switches = "") =>
+        game.BootToPit(switches.Split(' ', StringSplitOptions.RemoveEmptyEntries)).Open(Scenes.Level_0);
 
     public static PlaygroundController WaitForGo(this RunningGame game)
     {
