@@ -34,10 +34,7 @@ static class DrivingControls
                 Round("TiltForward", "hud/tilt-forward", Drive.BtnRotateFow).At(-NearSlot, Row).BoundTo(Key.E)),
             GasHint("IdleHint", out var idleHand).With(new FingerGas { finger = idleHand.Inactive() }));
         if (teachesGas)
-        {
-            dashboard.Holding(GasHint("FirstHint", out var hand)
-                .With(new FingerTutorial { _fingerImage = hand.Require<Image>(), _gasButton = gas.Require<PushButton>() }));
-        }
+            dashboard.Holding(FirstHint(gas.Require<PushButton>()));
     }
 
     /// <summary>Both variants shrink things toward the corner of the screen.</summary>
@@ -83,6 +80,16 @@ static class DrivingControls
         new AnimationClip("Idle"),
         new AnimationClip("Spent").Scale(button.Transform, (0, 1), (0.15f, 0.88f)),
         new AnimationClip("Ready").Scale(button.Transform, (0, 0.88f), (0.14f, 1.14f), (0.3f, 1)));
+
+    static SceneObject FirstHint(PushButton gas)
+    {
+        var hint = GasHint("FirstHint", out var hand);
+        var tutorial = hint.Add(new FingerTutorial { _fingerImage = hand.Require<Image>(), _gasButton = gas });
+
+        // A click ends with the finger lifted, which a child who holds the gas does only at the finish.
+        gas.Pressed += tutorial.HideFinger;
+        return hint;
+    }
 
     static SceneObject GasHint(string name, out SceneObject hand)
     {

@@ -54,7 +54,8 @@ sealed record ResultTable(Transform Table, Transform Title, Transform[] Stars, T
     /// <summary>The place in words, with a mark for each outcome in the order of <see cref="RaceOutcome"/>.</summary>
     static SceneObject Outcome()
     {
-        return Lettering.Title("Outcome", "", 70).Sized(310, 104)
+        // Outlined in white, as ink would swallow the dark green of a draw.
+        return Ui.Label("Outcome", "", 66).Sized(296, 104).Outlined(Color.White, 7).Shadowed(Palette.Ink, 4)
             .Holding(Mark("Won", "hud/cup-gold"), Mark("Lost", "hud/cup-silver"), Mark("Drew", "hud/draw"));
 
         static SceneObject Mark(string name, Picture picture) =>

@@ -55,26 +55,27 @@ public class DrivingButtonTests
     [InlineData("", 4, false)]
     [InlineData("AB_Jump=0 AB_Jump2=2", 4, false)]
     [InlineData("AB_Jump=0", 2, true)]
-    public void The_spring_is_locked_for_a_while_after_it_has_lifted_the_truck(string switches, float locked, bool looksReady) => Device.Once(game =>
-    {
-        var truck = game.EnterFirstLevel(switches).WaitForGo().SelectedVehicle.Transform;
-        var button = game.Find("Spring").Require<PushButton>();
-
-        Assert.True(Lifts());
-        Assert.Equal(looksReady, button.Interactable);
-        game.Run(locked - 0.6f);
-        Assert.False(Lifts());
-        game.Run(0.3f);
-        Assert.True(button.Interactable && Lifts());
-
-        bool Lifts()
+    public void The_spring_is_locked_for_a_while_after_it_has_lifted_the_truck(string switches, float locked, bool looksReady) =>
+        Device.Once(game =>
         {
-            var before = truck.Position.Y;
-            game.Tap(Key.W);
-            game.Run(0.2f);
-            return truck.Position.Y > before + 0.5f;
-        }
-    });
+            var truck = game.EnterFirstLevel(switches).WaitForGo().SelectedVehicle.Transform;
+            var button = game.Find("Spring").Require<PushButton>();
+
+            Assert.True(Lifts());
+            Assert.Equal(looksReady, button.Interactable);
+            game.Run(locked - 0.6f);
+            Assert.False(Lifts());
+            game.Run(0.3f);
+            Assert.True(button.Interactable && Lifts());
+
+            bool Lifts()
+            {
+                var before = truck.Position.Y;
+                game.Tap(Key.W);
+                game.Run(0.2f);
+                return truck.Position.Y > before + 0.5f;
+            }
+        });
 
     [Fact]
     public void The_rocket_is_ready_one_cooldown_after_go_and_after_each_shot_and_a_pause_does_not_count() => Device.Once(game =>

@@ -11,7 +11,7 @@ public class HintFingerTests
             game.EnterFirstLevel().Tap("Brake");
             Assert.True(game.IsShown("FirstHint/Hand"));
 
-            game.Tap("Gas");
+            game.Press("Gas");
             Assert.False(game.IsShown("FirstHint/Hand"));
             game.SkipToResult();
         });

@@ -12,15 +12,16 @@ public class HudLayoutTests
     [InlineData("AB_SmallButtons=2", 0.7f, 0.7f)]
     [InlineData("AB_Pedals=2", 1, 0.65f)]
     [InlineData("AB_SmallButtons=2 AB_Pedals=2", 0.7f, 0.7f * 0.65f)]
-    public void Each_variant_scales_its_buttons_and_keeps_the_hints_on_the_gas(string switches, float buttons, float pedals) => Device.Once(game =>
-    {
-        game.EnterFirstLevel(switches);
+    public void Each_variant_scales_its_buttons_and_keeps_the_hints_on_the_gas(string switches, float buttons, float pedals) =>
+        Device.Once(game =>
+        {
+            game.EnterFirstLevel(switches);
 
-        float ScaleOf(string name) => game.Find(name).Transform.WorldScale.X / game.Find("Hud").Transform.WorldScale.X;
-        Assert.All(["Spring", "TiltBack"], name => Assert.Equal(buttons, ScaleOf(name), 0.001f));
-        Assert.All(["Gas", "Brake"], name => Assert.Equal(pedals, ScaleOf(name), 0.001f));
-        Assert.All(["FirstHint", "IdleHint"], hint => Assert.InRange(Vector2.Distance(game.AreaOf(hint).Center, game.PointOf("Gas")), 0, 1));
-    });
+            float ScaleOf(string name) => game.Find(name).Transform.WorldScale.X / game.Find("Hud").Transform.WorldScale.X;
+            Assert.All(["Spring", "TiltBack"], name => Assert.Equal(buttons, ScaleOf(name), 0.001f));
+            Assert.All(["Gas", "Brake"], name => Assert.Equal(pedals, ScaleOf(name), 0.001f));
+            Assert.All(["FirstHint", "IdleHint"], hint => Assert.InRange(Vector2.Distance(game.AreaOf(hint).Center, game.PointOf("Gas")), 0, 1));
+        });
 
     [Fact]
     public void Without_rockets_the_spring_takes_their_place()
