@@ -13,7 +13,8 @@ public static class Motion
 
     /// <summary>Turns clockwise at an even pace.</summary>
     public static SceneObject Spinning(this SceneObject item, float period) =>
-        item.Looping(clip => clip.Drive(angle => item.Transform.LocalAngle = angle, new Keyframes(Ease.Linear, (0, 0), (period, -360))));
+        item.Looping(clip => clip
+            .Drive(angle => item.Transform.LocalAngle = angle, new Keyframes(Ease.Linear, (0, 0), (period, -360))));
 
     /// <summary>A hand that keeps tapping the spot where this object is put, with a ripple at every tap.</summary>
     /// <param name="degrees">How far the hand is turned from pointing straight up.</param>

@@ -7,7 +7,8 @@ public static class Panels
     const float RibbonShare = 0.76f;
 
     /// <summary>A cream board in a blue frame about 50 units wide. Fingers do not pass through it.</summary>
-    public static SceneObject Board(string name, float width, float height) => Ui.Image(name, "ui/panel").Sized(width, height).Blocking();
+    public static SceneObject Board(string name, float width, float height) =>
+        Ui.Image(name, "ui/panel").Sized(width, height).Blocking();
 
     /// <summary>A board with a ribbon over its top edge, which covers the upper 100 units of it.</summary>
     public static SceneObject Titled(string name, float width, float height, SceneObject title) =>

@@ -33,7 +33,9 @@ public class OverlayTemplateTests
 
         foreach (var (target, expected) in new[] { (1, Palette.Blue), (0, Color.Black) })
         {
-            _ = kind == FadeType.Standard ? ServiceFade.FadeScreen(target, 0.5f, null) : ServiceFade.FadeScreenFillAmount(target, 0.5f, null, true);
+            _ = kind == FadeType.Standard
+                ? ServiceFade.FadeScreen(target, 0.5f, null)
+                : ServiceFade.FadeScreenFillAmount(target, 0.5f, null, true);
             game.Run(1.5f);
             using var shot = game.Host.Capture();
             Assert.All([shot[0, 0], shot[209, 0], shot[0, 89], shot[209, 89]], corner => Assert.Equal(expected, corner));

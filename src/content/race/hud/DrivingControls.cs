@@ -96,7 +96,8 @@ static class DrivingControls
         var onSmallPedal = GasPlace with { X = SmallGasX } * PedalsABResizer.SmallScale;
 
         // The hand comes from above, as there is no room for it below the pedal.
-        return Motion.TappingFinger(name, degrees: 205, out hand).Anchored(Anchor.BottomRight).At(GasPlace).With(new AdjustFingerPosition
+        var hint = Motion.TappingFinger(name, degrees: 205, out hand).Anchored(Anchor.BottomRight).At(GasPlace);
+        return hint.With(new AdjustFingerPosition
         {
             AB_SmallButtonsPosition = GasPlace * ButtonCarABResizer.SmallScale,
             AB_PedalsPosition = onSmallPedal,

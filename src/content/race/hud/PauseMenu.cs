@@ -32,7 +32,8 @@ static class PauseMenu
         // Closing ends the pause, which the next scene would otherwise begin in.
         void Close() => pause.ShowPannel(close: true, tween: true);
 
-        SceneObject Leaving(SceneObject button) => button.OnClick(Close).OnClick(button.Add<AnalyticButtonExitLevel>().SaveExitAnalytic);
+        SceneObject Leaving(SceneObject button) =>
+            button.OnClick(Close).OnClick(button.Add<AnalyticButtonExitLevel>().SaveExitAnalytic);
     }
 
     static SceneObject Switch(string name, string icon, AudioToggle.Toggles type) =>

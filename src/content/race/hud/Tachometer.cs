@@ -22,7 +22,8 @@ static class Tachometer
                             .As(out var arcs),
                         Ui.Image("Needle", "hud/tachometer-needle").Turned(HalfSweep - FrameTurn).As(out var needle))
                     .Turned(FrameTurn),
-                Motion.Hand("ShiftHint").Sized(330, 415).At(-70, -20).Turned(265).With(new ScaleFinger()).Inactive().As(out var finger))
+                Motion.Hand("ShiftHint").Sized(330, 415).At(-70, -20).Turned(265)
+                    .With(new ScaleFinger()).Inactive().As(out var finger))
             .With(
                 new PushButton { PressedScale = 0.94f, DisabledTint = Color.White },
                 new ButtonCarController { type = ButtonCarController.Button.Tachometer },

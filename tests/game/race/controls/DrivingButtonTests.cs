@@ -25,7 +25,8 @@ public class DrivingButtonTests
     public void Keys_hold_the_buttons() => Device.Once(game =>
     {
         var race = game.EnterFirstLevel().WaitForGo();
-        (Key Key, float Gas, float Tilt)[] keys = [(Key.Right, 1, 0), (Key.D, 1, 0), (Key.Left, -1, 0), (Key.A, -1, 0), (Key.Q, 0, -1), (Key.E, 0, 1)];
+        (Key Key, float Gas, float Tilt)[] keys =
+            [(Key.Right, 1, 0), (Key.D, 1, 0), (Key.Left, -1, 0), (Key.A, -1, 0), (Key.Q, 0, -1), (Key.E, 0, 1)];
 
         foreach (var (key, gas, tilt) in keys)
         {

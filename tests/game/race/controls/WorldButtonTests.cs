@@ -12,7 +12,8 @@ public class WorldButtonTests
     public void A_button_looks_pressed_under_the_finger_and_acts_only_when_released_on_it() => Device.Once(game =>
     {
         var race = StandingRace(game);
-        var (point, sprite) = PutUp(-3, new ButtonController { type = ButtonController.Button.Restart, sprites = ["ui/round-green", "ui/round-red"] });
+        var (point, sprite) = PutUp(-3,
+            new ButtonController { type = ButtonController.Button.Restart, sprites = ["ui/round-green", "ui/round-red"] });
 
         game.Press(point);
         Assert.Equal("ui/round-red", sprite.Picture?.Name);
@@ -98,7 +99,8 @@ public class WorldButtonTests
     {
         var camera = Camera.Main!;
         var place = camera.View.Center + new Vector2(x, 3);
-        var button = new SceneObject("Button").At(place).With(new Sprite(), out var sprite).With(new TouchArea(new Vector2(2)), receiver);
+        var button = new SceneObject("Button").At(place).With(new Sprite(), out var sprite)
+            .With(new TouchArea(new Vector2(2)), receiver);
         Stage.ActiveScene.Add(button);
         return (camera.WorldToScreen(place), sprite);
     }

@@ -20,7 +20,8 @@ public class HudLayoutTests
             float ScaleOf(string name) => game.Find(name).Transform.WorldScale.X / game.Find("Hud").Transform.WorldScale.X;
             Assert.All(["Spring", "TiltBack"], name => Assert.Equal(buttons, ScaleOf(name), 0.001f));
             Assert.All(["Gas", "Brake"], name => Assert.Equal(pedals, ScaleOf(name), 0.001f));
-            Assert.All(["FirstHint", "IdleHint"], hint => Assert.InRange(Vector2.Distance(game.AreaOf(hint).Center, game.PointOf("Gas")), 0, 1));
+            Assert.All(["FirstHint", "IdleHint"], hint =>
+                Assert.InRange(Vector2.Distance(game.AreaOf(hint).Center, game.PointOf("Gas")), 0, 1));
         });
 
     [Fact]
@@ -52,7 +53,8 @@ public class HudLayoutTests
             {
                 var area = game.AreaOf(name);
                 Assert.False(taken.Any(area.Overlaps), $"{name} overlaps something at {screen}");
-                Assert.True(!Controls.Contains(name) || (game.CanTouch(name) && area.Width >= 0.09f * Screen.Height), $"{name} at {screen}");
+                Assert.True(!Controls.Contains(name) || (game.CanTouch(name) && area.Width >= 0.09f * Screen.Height),
+                    $"{name} at {screen}");
                 taken = [.. taken, area];
             }
         }
