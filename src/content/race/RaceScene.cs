@@ -13,7 +13,7 @@ static class RaceScene
 
     // The race ends 5 short of its finish marker, which is when a truck's nose is in the gate.
     const float FinishMarkerBehindGate = 4;
-    const float StopLineX = -6.2f;
+    const float StopLineX = -7;
     const float BrakingLineBehindGate = 12;
 
     static readonly Vector3 CameraOffset = new(2.5f, 0.85f, 0);
@@ -62,7 +62,7 @@ static class RaceScene
         var rivals = root.Child("Bots");
         rivals.With(
             new BotManager { BotCars = [.. Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, drag).Object)] },
-            new StartingGrid { FirstShove = drag ? -1.2f : 2.4f });
+            new StartingGrid { FirstShove = drag ? -1.2f : 2.8f });
     }
 
     static ManagerTracks_ Markers(SceneObject markers, Track track, bool drag)

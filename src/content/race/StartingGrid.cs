@@ -6,7 +6,7 @@ namespace TruckRally.Content;
 [HookOrder(1)]
 sealed class StartingGrid : Component
 {
-    const float ShoveLostPerPlace = 1.9f;
+    const float ShoveLostPerPlace = 1.3f;
 
     public required float FirstShove { get; init; }
 

@@ -10,12 +10,19 @@ sealed class TruckBuilder
     const float HullFriction = 0.15f;
     const float SpringTravel = 0.42f;
     const float TiltPower = 330;
+    const float GuardMargin = 0.12f;
+
+    // The cap bites at once, and wheels leave the ground every other second: a deeper cut would be felt as a jerk each time.
+    const float SpeedShareInFlight = 0.95f;
 
     // Lets a spin die away in the air, so that a knock on a ramp's lip does not turn into a somersault.
     const float BodyAngularDamping = 0.35f;
 
-    // A little over the player's 13, so that a bot which has fallen behind comes back into the picture.
-    const float BotTopSpeed = 14.5f;
+    // Well over the player's 13, so that a bot which has fallen behind comes back into the picture.
+    const float BotTopSpeed = 18;
+
+    // A weaker engine keeps its swing longer: it overshoots when it catches up, and the lead changes hands on the hills.
+    static readonly float BotTorqueShare = float.Parse(Environment.GetEnvironmentVariable("TS")!);
     const float BotCruisingGas = 0.5f;
     const float BotDragRatio = 0.97f;
 
@@ -45,6 +52,7 @@ sealed class TruckBuilder
             COM = service.Child("Centre of mass").At(CentreOfMass).Transform,
             _serviceTransfrom = service.Transform,
             torque = look.Tuning.Torque,
+            _coefMaxSpeedInFlight = SpeedShareInFlight,
             tiltPower = TiltPower,
             _backTiltPower = TiltPower,
             _forwardTiltPower = TiltPower,
@@ -60,6 +68,8 @@ sealed class TruckBuilder
         var (truck, look) = (built.truck, built.look);
         truck.Child("Head").At(look.Head.At).With(new CircleCollider(look.Head.Radius), new HeadBramlet());
         built.vehicle._rocketLauncher = truck.Child("Launcher").At(look.RocketAt).Add(new RocketLauncher { rocketTemplate = RocketBuilder.Rocket });
+        built.vehicle.flipGuard = truck.Child("Flip guard").At(CentreOfMass).OnLayer(RaceLayers.Pieces).Add(
+            new CircleCollider(Vector2.Distance(look.Head.At, CentreOfMass) + look.Head.Radius + GuardMargin) { Friction = 0, Enabled = false });
         if (drag)
             truck.Add(new DragRaceController());
         return built.vehicle;
@@ -83,12 +93,14 @@ sealed class TruckBuilder
     /// <summary>Bots have a speed cap far above the player's, so drag in the wheels is what makes their pace follow their gas.</summary>
     void GovernPace()
     {
+        vehicle.torque *= BotTorqueShare;
+        vehicle.MaxSpeed = BotTopSpeed;
         vehicle.MaxWheelsRotationSpeed = BotTopSpeed / MathF.Min(look.BackWheel.Radius, look.FrontWheel.Radius);
         foreach (var wheel in truck.Require<Vehicle2DParts>().wheels)
         {
             var radius = wheel.Object.Require<CircleCollider>().Radius;
             var inertia = WheelMass * radius * radius / 2;
-            wheel.Rigidbody.AngularDamping = BotCruisingGas * vehicle.torque / (inertia * look.Tuning.BotPace / radius);
+            wheel.Rigidbody.AngularDamping = BotCruisingGas * vehicle.torque / (inertia * look.Tuning.BotPace * float.Parse(Environment.GetEnvironmentVariable("PF")!) / radius);
         }
     }
 

@@ -13,6 +13,7 @@ public sealed class Body : Component
     float rotationBeforeStep;
     float torque;
     float ownInertia = 1;
+    float thinnestRadius;
     bool hangsUnderBody;
     bool shownAtRest;
 
@@ -33,6 +34,7 @@ public sealed class Body : Component
             if (value == IsKinematic)
                 return;
             Solid.BodyType = value ? BodyType.Kinematic : BodyType.Dynamic;
+            Solid.IgnoreCCD = value;
             Solid.ResetDynamics();
             RefreshMass();
         }
@@ -108,6 +110,8 @@ public sealed class Body : Component
             AngularVelocity = Math.Clamp(spin, -MaxAngularVelocity, MaxAngularVelocity);
         }
 
+        // Sweeping a body along its path is costly, and only one that could step right through the ground needs it.
+        Solid.IsBullet = Velocity.Length() * Clock.PhysicsStep > thinnestRadius;
         torque = 0;
         (positionBeforeStep, rotationBeforeStep, VelocityBeforeStep) = (Position, Solid.Rotation, Velocity);
     }
@@ -139,6 +143,14 @@ public sealed class Body : Component
             Solid.LocalCenter = centre.ToSolver();
         Solid.Inertia = ownInertia + Mass * Solid.LocalCenter.LengthSquared();
         Solid.LinearVelocity = velocity;
+
+        thinnestRadius = float.PositiveInfinity;
+        foreach (var fixture in Solid.FixtureList)
+        {
+            var upright = nkast.Aether.Physics2D.Common.Transform.Identity;
+            fixture.Shape.ComputeAABB(out var box, ref upright, 0);
+            thinnestRadius = MathF.Min(thinnestRadius, MathF.Min(box.Extents.X, box.Extents.Y));
+        }
     }
 
     protected override void OnEnabled()

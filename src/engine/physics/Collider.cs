@@ -54,7 +54,7 @@ public abstract class Collider : Component
     void Attach()
     {
         Body = RunningBodyAbove(Object);
-        solid = Body?.Solid ?? new SolverBody();
+        solid = Body?.Solid ?? new SolverBody { IgnoreCCD = true };
         if (Body is null)
         {
             solid.MoveTo(Transform);

@@ -6,7 +6,7 @@ public static class RaceLayers
     /// <summary>Triggers beside the road, such as the stop line.</summary>
     public const int Markers = 10;
 
-    /// <summary>The pieces of a box, until a second after it breaks.</summary>
+    /// <summary>The pieces of a box, until a second after it breaks; and whatever else meets only the ground.</summary>
     public const int Pieces = 11;
 
     public const int Player = 12;

@@ -36,6 +36,18 @@ public class PhysicsTests
     });
 
     [Fact]
+    public void A_fast_body_does_not_pass_through_the_ground() => Device.Once(game =>
+    {
+        Ground();
+        var ball = Ball(new Vector2(0, 4.2f));
+        ball.Velocity = new Vector2(0, -100);
+
+        game.Run(1);
+
+        Assert.Equal(0.5f, ball.Position.Y, 0.03f);
+    });
+
+    [Fact]
     public void A_teleported_cart_takes_its_wheels_along() => Device.Once(game =>
     {
         Ground();

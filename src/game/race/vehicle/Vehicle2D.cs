@@ -14,6 +14,10 @@ public sealed class Vehicle2D : Component
 
     public Transform? _serviceTransfrom;
     public RocketLauncher? _rocketLauncher;
+
+    /// <summary>A smooth ball around the truck, solid only during a flip: on rising ground it rolls over instead of crashing.</summary>
+    public Collider? flipGuard;
+
     public float _backTiltPower;
     public float _forwardTiltPower;
 
@@ -151,6 +155,7 @@ public sealed class Vehicle2D : Component
     void StartFlip()
     {
         isFlipping = true;
+        flipGuard?.Enabled = true;
         Rigidbody.MaxAngularVelocity = float.PositiveInfinity;
         Rigidbody.AngularVelocity = 0;
         var isUpsideDown = Rigidbody.Angle is > UpsideDownFrom and < UpsideDownTo;
@@ -160,6 +165,7 @@ public sealed class Vehicle2D : Component
     void EndFlip()
     {
         isFlipping = false;
+        flipGuard?.Enabled = false;
         Rigidbody.AngularVelocity = 0;
         Rigidbody.MaxAngularVelocity = _maxAngularVelocity;
     }
