@@ -28,12 +28,12 @@ static class RaceScene
     static void Build(SceneObject root, string name)
     {
         var track = LevelFile.Load(name);
-        var drag = LevelFile.IsDrag(name);
+        var (level, drag) = (LevelFile.IndexOf(name), LevelFile.IsDrag(name));
         var camera = root.Camera(RaceNames.Camera, CameraSize).Require<Camera>();
         var follower = camera.Object.Add(new WorkShopCamera { carCamera = camera, offSetCamera = CameraOffset, maxOrthographicSize = WidestZoom });
         var parallax = TrackScenery.Build(root, camera, track);
         TrackBuilder.Build(root.Child("Track"), track);
-        var hud = RaceHud.Build(root, LevelFile.IndexOf(name), drag);
+        var hud = RaceHud.Build(root, level, drag);
 
         var garage = root.Child("Trucks");
         root.Child("Race").Add(new PlaygroundController
@@ -61,7 +61,7 @@ static class RaceScene
 
         var rivals = root.Child("Bots");
         rivals.With(
-            new BotManager { BotCars = [.. Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, drag).Object)] },
+            new BotManager { BotCars = [.. Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, drag, level).Object)] },
             new StartingGrid { FirstShove = drag ? -1.2f : 2.8f });
     }
 

@@ -22,9 +22,14 @@ sealed class TruckBuilder
     const float BotTopSpeed = 18;
 
     // A weaker engine keeps its swing longer: it overshoots when it catches up, and the lead changes hands on the hills.
-    static readonly float BotTorqueShare = float.Parse(Environment.GetEnvironmentVariable("TS")!);
+    const float BotTorqueShare = 0.75f;
+
+    // At first the gas alone wins; by the last world it takes a rocket now and then.
+    const float BotPaceGainPerLevel = 0.0017f;
     const float BotCruisingGas = 0.5f;
-    const float BotDragRatio = 0.97f;
+
+    // Leaves room for a missed shift or two.
+    const float BotDragRatio = 0.88f;
 
     // Low between the axles: a truck that comes down askew rights itself.
     static readonly Vector2 CentreOfMass = new(0, -0.6f);
@@ -75,7 +80,7 @@ sealed class TruckBuilder
         return built.vehicle;
     }
 
-    public static Vehicle2D Bot(SceneObject parent, TruckType type, bool drag)
+    public static Vehicle2D Bot(SceneObject parent, TruckType type, bool drag, int level)
     {
         var built = new TruckBuilder(parent, type, isBot: true);
         var (truck, look) = (built.truck, built.look);
@@ -86,12 +91,12 @@ sealed class TruckBuilder
         if (drag)
             truck.With(new DragRaceController { personalCarRatio = BotDragRatio }, new BotDragRaceController());
         else
-            built.GovernPace();
+            built.GovernPace(look.Tuning.BotPace * (1 + BotPaceGainPerLevel * level));
         return built.vehicle;
     }
 
     /// <summary>Bots have a speed cap far above the player's, so drag in the wheels is what makes their pace follow their gas.</summary>
-    void GovernPace()
+    void GovernPace(float pace)
     {
         vehicle.torque *= BotTorqueShare;
         vehicle.MaxSpeed = BotTopSpeed;
@@ -100,7 +105,7 @@ sealed class TruckBuilder
         {
             var radius = wheel.Object.Require<CircleCollider>().Radius;
             var inertia = WheelMass * radius * radius / 2;
-            wheel.Rigidbody.AngularDamping = BotCruisingGas * vehicle.torque / (inertia * look.Tuning.BotPace * float.Parse(Environment.GetEnvironmentVariable("PF")!) / radius);
+            wheel.Rigidbody.AngularDamping = BotCruisingGas * vehicle.torque / (inertia * pace / radius);
         }
     }
 
