@@ -12,6 +12,7 @@ static class RocketBuilder
         var rocket = new SceneObject("Rocket").OnLayer(RaceLayers.Rockets).With(
             new Body { HasGravity = false },
             new CircleCollider(0.4f) { IsTrigger = true },
+            new SoundCue("rocket"),
             new RocketController
             {
                 destroyLayers = LayerMask.Of(RaceLayers.Ground, RaceLayers.Wrecks, RaceLayers.Loose),

@@ -30,8 +30,8 @@ static class DrivingControls
         dashboard.Holding(
             Corner("Left", Anchor.BottomLeft, brake, Rocket().At(NearSlot, Row), Spring().At(FarSlot, Row)),
             Corner("Right", Anchor.BottomRight, gas,
-                Round("TiltBack", "hud/tilt-back", Drive.BtnRotatBack).At(-FarSlot, Row).BoundTo(Key.Q),
-                Round("TiltForward", "hud/tilt-forward", Drive.BtnRotateFow).At(-NearSlot, Row).BoundTo(Key.E)),
+                Round("TiltBack", "hud/tilt-back", Drive.BtnRotatBack, sound: "whoosh").At(-FarSlot, Row).BoundTo(Key.Q),
+                Round("TiltForward", "hud/tilt-forward", Drive.BtnRotateFow, sound: "whoosh").At(-NearSlot, Row).BoundTo(Key.E)),
             GasHint("IdleHint", out var idleHand).With(new FingerGas { finger = idleHand.Inactive() }));
         if (teachesGas)
             dashboard.Holding(FirstHint(gas.Require<PushButton>()));
@@ -49,13 +49,13 @@ static class DrivingControls
         Ui.Box(name, PedalReach.X, PedalReach.Y).Holding(Ui.Image("Picture", picture))
             .With(new PushButton(), new ButtonCarController { type = type });
 
-    static SceneObject Round(string name, Picture picture, Drive type) =>
+    static SceneObject Round(string name, Picture picture, Drive type, string sound = "Button - Click") =>
         Ui.Image(name, picture).Sized(RoundSize, RoundSize * picture.Size.Y / picture.Size.X)
-            .With(new PushButton(), new ButtonCarController { type = type, click_sound = AudioController.GetSound("Button - Click") });
+            .With(new PushButton(), new ButtonCarController { type = type, click_sound = AudioController.GetSound(sound) });
 
     static SceneObject Spring()
     {
-        var spring = Round("Spring", "hud/spring", Drive.Spring).BoundTo(Key.W)
+        var spring = Round("Spring", "hud/spring", Drive.Spring, sound: "spring").BoundTo(Key.W)
             .With(new ABSpringPlacementAdjuster { positionWithoutRocketButton = new Vector2(NearSlot, Row) });
         return spring.With(Readiness(spring).OnTrigger("Pressed", goTo: "Spent").OnTrigger("Released", goTo: "Ready"));
     }
