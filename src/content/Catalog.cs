@@ -1,3 +1,5 @@
+using TruckRally.Game;
+
 namespace TruckRally.Content;
 
 /// <summary>Every scene and template that is packed with the game.</summary>
@@ -20,6 +22,9 @@ public static class Catalog
     static void RegisterScenes()
     {
         SceneCatalog.Add("InitScene", InitScene.Build);
+        SceneCatalog.Add(nameof(Scenes.MainMenu), MainMenuScene.Build);
+        SceneCatalog.Add(nameof(Scenes.NewGarage), GarageScene.Build);
+        SceneCatalog.Add(nameof(Scenes.Levels), LevelsScene.Build);
         RaceScene.Register();
     }
 

@@ -30,6 +30,19 @@ public static class Buttons
                 RoundFace("Silent", Hue.Grey, $"{icon}-off", size).As(out var silent))
             .With(new Toggle { OnMark = silent, OffMark = heard }, new ButtonClickSound());
 
+    /// <summary>The working switches for sound, music and vibration, spread out in a well.</summary>
+    public static SceneObject MuteSwitches(float width)
+    {
+        const float Size = 140;
+        return Panels.Well("Switches", width, 190).Holding(Ui.Row("Row", (width - 3 * Size) / 4,
+            Switch("Sounds", "sound", AudioToggle.Toggles.Sounds),
+            Switch("Music", "music", AudioToggle.Toggles.Music),
+            Switch("Vibration", "vibration", AudioToggle.Toggles.Vibro)).At(0, -4));
+
+        static SceneObject Switch(string name, string icon, AudioToggle.Toggles type) =>
+            MuteSwitch(name, icon, Size).With(new AudioToggle { ToggleType = type });
+    }
+
     /// <summary>A box to tick, with a label beside it that ticks it too.</summary>
     public static SceneObject Checkbox(string name, float width, SceneObject label) =>
         Ui.Box(name, width, 130)

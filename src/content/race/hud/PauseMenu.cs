@@ -1,5 +1,4 @@
 using Game.Analitics;
-using Kelo.Audio;
 
 namespace TruckRally.Content;
 
@@ -18,10 +17,7 @@ static class PauseMenu
         pauseButton.OnClick(pause.OpenSettingsPannel);
 
         panel.Holding(
-            Panels.Well("Switches", 680, 190).At(0, 115).Holding(Ui.Row("Row", 60,
-                Switch("Sounds", "sound", AudioToggle.Toggles.Sounds),
-                Switch("Music", "music", AudioToggle.Toggles.Music),
-                Switch("Vibration", "vibration", AudioToggle.Toggles.Vibro)).At(0, -4)),
+            Buttons.MuteSwitches(680).At(0, 115),
             Leaving(RaceExits.Menu(WayOutSize)).At(-235, -90),
             RaceExits.Restart(WayOutSize).OnClick(Close).At(0, -90),
             Leaving(RaceExits.Levels(Hue.Purple, WayOutSize)).At(235, -90),
@@ -35,7 +31,4 @@ static class PauseMenu
         SceneObject Leaving(SceneObject button) =>
             button.OnClick(Close).OnClick(button.Add<AnalyticButtonExitLevel>().SaveExitAnalytic);
     }
-
-    static SceneObject Switch(string name, string icon, AudioToggle.Toggles type) =>
-        Buttons.MuteSwitch(name, icon, 140).With(new AudioToggle { ToggleType = type });
 }

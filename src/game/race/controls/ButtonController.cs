@@ -30,6 +30,14 @@ public sealed class ButtonController : InputBase
 
     public void Init() => ShowUp();
 
+    public void PlayButton()
+    {
+        MenuController.Instance?.Play = true;
+        MenuController.Instance?.OnButtonPlay();
+    }
+
+    public void ButtonLevel() => PlaygroundController.Instance.Level = Object.Require<ButtonLevel>().Number;
+
     public void LevelButton() => SceneLoader.SwitchToScene(Scenes.Levels);
 
     public void MenuButton() => SceneLoader.SwitchToScene(Scenes.MainMenu);
@@ -86,9 +94,11 @@ public sealed class ButtonController : InputBase
             AudioController.PlaySound(click_sound);
         Action? action = type switch
         {
+            Button.Play => PlayButton,
             Button.Menu => MenuButton,
             Button.Restart => RestartButton,
             Button.ExitSubmit => App.Quit,
+            Button.ExitCancel => static () => MenuController.Instance?.ShowExitDialogue(),
             Button.btn_level => LevelButton,
             Button.www => BtnWww,
             _ => null,

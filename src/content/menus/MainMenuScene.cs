@@ -1,0 +1,73 @@
+using Kelo;
+using Kelo.Audio;
+using TruckRally.Game;
+
+namespace TruckRally.Content;
+
+/// <summary>The first screen: the title, the bear and the player's truck on the farm, under today's weather.</summary>
+static class MainMenuScene
+{
+    const float CameraSize = 6;
+    const float GroundY = -4.1f;
+    const int TitleOrder = 100;
+    const int PlayOrder = 110;
+
+    public static void Build(SceneObject root)
+    {
+        Farm(root, MenuCamera.Build(root, CameraSize));
+        root.Sprite("Title", "menus/title-english", TitleOrder).Unlit().At(0, 3.45f).Rocking(1.2f, period: 4)
+            .With(new LocalizedSprite("menus/title"));
+
+        var bear = Mascot.Build(root);
+        bear.Object.At(-6, GroundY - 0.12f).Scaled(0.92f);
+        ShowTruck.Build(root, Enum.IsDefined(Storage.LastSelectedTruck) ? Storage.LastSelectedTruck : default, scale: 1.25f)
+            .Object.At(6.3f, GroundY - 0.08f);
+
+        var menu = new MenuController { MenuAnimation = bear, buttonPlay = PlayButton(root).At(0, -1.35f) };
+        root.Child("Menu")
+            .With(new InputManager(), menu, new PlayButtonRoute { menu = menu, target = Scenes.NewGarage })
+            .With(new Kelo.Linker.QuitMenu(), out var quitMenu);
+
+        root.Canvas("Interface").Holding(
+            Buttons.Round("Settings", Hue.Purple, "settings").Anchored(Anchor.TopRight).At(-105, -105).As(out var settingsButton),
+            Lettering.Title("Version", App.Version, 36).Sized(200, 130).Anchored(Anchor.BottomRight).At(-110, 65),
+            SettingsMenu.Build(out var settings));
+        settingsButton.OnClick(settings.OpenSettingsPannel);
+
+        // While the settings are open, the back key closes them.
+        settings.OnVisibleChanged += visible => quitMenu.Enabled = !visible;
+    }
+
+    static void Farm(SceneObject root, Camera camera)
+    {
+        var farm = new Scenery(root, camera, "farm");
+        farm.Backdrop();
+        farm.Ground([new(-30, GroundY), new(30, GroundY)]);
+        (string Name, float X)[] props =
+            [("apple-tree", -12.2f), ("fence", -9.6f), ("flowers", -2.9f), ("pumpkins", 2.4f), ("sunflowers", 10.6f), ("cow", 12.9f)];
+        foreach (var (name, x) in props)
+            farm.Prop(name).At(x, GroundY);
+    }
+
+    static SceneObject PlayButton(SceneObject root)
+    {
+        Picture face = "menus/play";
+        var button = root.Sprite("Play", face, PlayOrder).Unlit().BoundTo(Key.Enter).With(
+            new TouchArea(face.WorldSize),
+            new ButtonController
+            {
+                type = ButtonController.Button.Play,
+                sprites = [face, "menus/play-pressed"],
+                click_sound = AudioController.GetSound(KeloSettings.settings.click_btn_sound),
+            });
+        button.Sprite("Rays", "ui/rays", PlayOrder - 1).Unlit().Scaled(1.05f).Spinning(period: 24);
+        button.Sprite("Icon", "ui/icon-play", PlayOrder + 1).Unlit().At(0.03f, 0.1f).Scaled(1.6f).With(new PlayButtonPulsation());
+        return button;
+    }
+
+    static SceneObject Unlit(this SceneObject sprite)
+    {
+        sprite.Require<Sprite>().IsLit = false;
+        return sprite;
+    }
+}
