@@ -8,7 +8,8 @@ namespace TruckRally.Desktop;
 /// <summary>Skia drawing straight into the window's OpenGL frame buffer.</summary>
 sealed unsafe class OpenGlSurface : IWindowSurface
 {
-    const int StencilBits = 8;
+    // Nothing is drawn that needs a stencil, and a software renderer is much quicker without one.
+    const int StencilBits = 0;
     const uint GlRgba8 = 0x8058;
     const uint GlRenderer = 0x1F01;
     const long TextureBudget = 48 << 20;
@@ -35,6 +36,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     /// <summary>Must be called before the window is made.</summary>
     public static void RequestFormat()
     {
+        // Without a stencil, Mesa's software renderer takes a short cut for plain shapes that swaps red and blue (seen in 22.3).
+        SDL_setenv_unsafe("LP_PERF"u8, "no_rast_linear"u8, overwrite: 1);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);

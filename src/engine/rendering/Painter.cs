@@ -7,8 +7,6 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 {
     const int MostTintsKept = 512;
 
-    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     readonly SKPaint imagePaint = new();
     readonly SKPaint shapePaint = new();
     readonly Dictionary<uint, SKColorFilter> tints = [];
@@ -25,14 +23,14 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     /// <summary>How many pixels a unit covers under the current matrix, along its more stretched axis.</summary>
     public float PixelsPerUnit => MathF.Max(Stretch.X, Stretch.Y);
 
+    bool IsUpright => Matrix.M12 == 0 && Matrix.M21 == 0;
     Vector2 Stretch => new(float.Hypot(Matrix.M11, Matrix.M12), float.Hypot(Matrix.M21, Matrix.M22));
 
     public void Clear(Color color) => canvas.Clear(color.ToArgb());
 
     public void FillRect(Rect area, Color color)
     {
-        shapePaint.IsAntialias = Matrix.M12 != 0;
-        UpsideDownCanvas().DrawRect(Flipped(area), ShapePaint(color));
+        UpsideDownCanvas().DrawRect(Flipped(area), ShapePaint(color, solid: IsUpright));
     }
 
     /// <summary>Fills an area with evenly spaced colours that blend, from its top to its bottom.</summary>
@@ -54,19 +52,18 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
         var matrix = Matrix;
         Matrix = new Matrix3x2(area.Width, 0, 0, area.Height, area.X, area.Y) * matrix;
-        DrawMesh(kept.Mesh);
+        DrawMesh(kept.Mesh, opaque: Array.TrueForAll(kept.Colors, static color => color.A >= 1));
         Matrix = matrix;
     }
 
     /// <summary>Draws a line with round ends.</summary>
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color)
     {
-        shapePaint.IsAntialias = true;
         var along = to - from;
         var matrix = Matrix;
         Matrix = Matrix3x2.CreateRotation(MathF.Atan2(along.Y, along.X)) * Matrix3x2.CreateTranslation(from) * matrix;
         var capsule = new SKRect(-width / 2, -width / 2, along.Length() + width / 2, width / 2);
-        UpsideDownCanvas().DrawRoundRect(capsule, width / 2, width / 2, ShapePaint(color));
+        UpsideDownCanvas().DrawRoundRect(capsule, width / 2, width / 2, ShapePaint(color, solid: false));
         Matrix = matrix;
     }
 
@@ -74,8 +71,26 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     public void DrawPicture(Picture picture, Rect area, Color tint)
     {
         var perUnit = Stretch * Vector2.Abs(area.Size) / picture.Size;
-        if (tint.A > 0 && perUnit.X * perUnit.Y > 0 && picture.Rasters?.For(MathF.Max(perUnit.X, perUnit.Y)) is { } image)
-            DrawImage(image, area, tint);
+        if (tint.A <= 0 || !(perUnit.X * perUnit.Y > 0) || picture.Rasters?.For(MathF.Max(perUnit.X, perUnit.Y)) is not { } raster)
+            return;
+
+        // Turned patches would show hairline cracks between them.
+        if (raster.Patches is null || !IsUpright)
+        {
+            DrawImage(raster.Image, area, tint);
+            return;
+        }
+
+        UpsideDownCanvas().Translate(area.X, -area.Top);
+        canvas.Scale(area.Width / raster.Image.Width, area.Height / raster.Image.Height);
+        if (raster.Patches.Plain is { } plain)
+            canvas.DrawVertices(plain, SKBlendMode.Modulate, ShapePaint(tint, solid: true));
+        if (raster.Patches.Detail is { } detail)
+        {
+            imagePaint.Shader = raster.Patches.Texture;
+            canvas.DrawVertices(detail, SKBlendMode.Modulate, ImagePaint(tint));
+            imagePaint.Shader = null;
+        }
     }
 
     /// <summary>Stretches a picture over an area, keeping its borders at <paramref name="borderScale"/> times their drawn size.</summary>
@@ -89,9 +104,10 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
         // In an area too small for the borders they shrink alike, so that round corners stay round.
         borderScale = MathF.Min(borderScale, MathF.Min(area.Width / (slice.Left + slice.Right), area.Height / (slice.Top + slice.Bottom)));
-        if (tint.A <= 0 || !(borderScale * PixelsPerUnit > 0) || picture.Rasters?.For(borderScale * PixelsPerUnit) is not { } image)
+        if (tint.A <= 0 || !(borderScale * PixelsPerUnit > 0) || picture.Rasters?.For(borderScale * PixelsPerUnit) is not { } raster)
             return;
 
+        var image = raster.Image;
         var pixels = new Vector2(image.Width, image.Height) / picture.Size;
         var to = Flipped(area);
         ReadOnlySpan<float> fromX = [0, slice.Left * pixels.X, image.Width - slice.Right * pixels.X, image.Width];
@@ -109,7 +125,7 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
                     image,
                     new SKRect(fromX[column], fromY[row], MathF.Max(fromX[column + 1], fromX[column] + 1), MathF.Max(fromY[row + 1], fromY[row] + 1)),
                     new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]),
-                    Smooth,
+                    Raster.Smooth,
                     paint);
             }
         }
@@ -149,16 +165,21 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     }
 
     internal void DrawImage(SKImage image, Rect area, Color tint) =>
-        UpsideDownCanvas().DrawImage(image, Flipped(area), Smooth, ImagePaint(tint));
+        UpsideDownCanvas().DrawImage(image, Flipped(area), Raster.Smooth, ImagePaint(tint));
 
     /// <summary>Draws coloured triangles whose points have their y negated.</summary>
-    internal void DrawMesh(SKVertices mesh) => UpsideDownCanvas().DrawVertices(mesh, SKBlendMode.Modulate, ShapePaint(Color.White));
+    internal void DrawMesh(SKVertices mesh, bool opaque) =>
+        UpsideDownCanvas().DrawVertices(mesh, SKBlendMode.Modulate, ShapePaint(Color.White, opaque));
 
     static SKRect Flipped(Rect area) => new(area.X, -area.Top, area.Right, -area.Y);
 
-    SKPaint ShapePaint(Color color)
+    // A solid shape has hard edges and no see-through parts. In an opaque colour it need not be blended, which is much quicker.
+    SKPaint ShapePaint(Color color, bool solid)
     {
-        shapePaint.Color = (color * Light).ToArgb();
+        color *= Light;
+        shapePaint.Color = color.ToArgb();
+        shapePaint.IsAntialias = !solid;
+        shapePaint.BlendMode = solid && color.A >= 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
         return shapePaint;
     }
 

@@ -16,7 +16,7 @@ sealed class PictureRasters(string name, Func<Stream> open, Vector2 size)
 
     // Held by the main thread, or by the thread that prepares pictures ahead.
     readonly Lock gate = new();
-    readonly SKImage?[] images = new SKImage?[LargestOctave - SmallestOctave + 1];
+    readonly Raster?[] images = new Raster?[LargestOctave - SmallestOctave + 1];
     SKPicture? drawing;
     bool unreadable;
     float madeForScale;
@@ -26,7 +26,7 @@ sealed class PictureRasters(string name, Func<Stream> open, Vector2 size)
     public static float NaturalScale => MathF.Ceiling(MathF.Min(Screen.Height / 1080f, Screen.Width / 1440f) * 12 - 0.01f) / 12;
 
     /// <summary>The image to draw when one unit of the drawing covers that many pixels.</summary>
-    public SKImage? For(float pixelsPerUnit)
+    public Raster? For(float pixelsPerUnit)
     {
         var natural = NaturalScale;
         var octave = (int)Math.Clamp(
@@ -65,7 +65,7 @@ sealed class PictureRasters(string name, Func<Stream> open, Vector2 size)
         }
     }
 
-    SKImage? Image(float natural, int octave)
+    Raster? Image(float natural, int octave)
     {
         (madeForScale, lastUsedFrame) = (natural, Clock.Frame);
         return images[octave - SmallestOctave] ??= Rasterise(MathF.ScaleB(natural, octave));
@@ -78,7 +78,7 @@ sealed class PictureRasters(string name, Func<Stream> open, Vector2 size)
         Array.Clear(images);
     }
 
-    SKImage? Rasterise(float scale)
+    Raster? Rasterise(float scale)
     {
         drawing ??= Parse();
         if (drawing is null)
@@ -90,7 +90,7 @@ sealed class PictureRasters(string name, Func<Stream> open, Vector2 size)
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
         surface.Canvas.DrawPicture(drawing);
-        return surface.Snapshot();
+        return new Raster(surface.Snapshot());
     }
 
     SKPicture? Parse()

@@ -36,8 +36,11 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
         {
             if (!chunks.TryGetValue(index, out var chunk))
                 chunks[index] = chunk = BuildChunk(index);
-            painter.DrawMesh(chunk.Mesh);
+            painter.DrawMesh(chunk.Earth, opaque: true);
         }
+
+        for (var index = first; index <= last; index++)
+            painter.DrawMesh(chunks[index].Edges, opaque: false);
 
         for (var index = first; index <= last; index++)
         {
@@ -49,7 +52,10 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
     protected override void OnDestroyed()
     {
         foreach (var chunk in chunks.Values)
-            chunk.Mesh.Dispose();
+        {
+            chunk.Earth.Dispose();
+            chunk.Edges.Dispose();
+        }
     }
 
     static Vector2[] Lowered(Vector2[] points, Func<float, float> depthAt) =>
@@ -73,23 +79,23 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
     {
         var left = extent.X + index * ChunkWidth;
         var right = MathF.Min(extent.X + (index + 1) * ChunkWidth, extent.Right);
-        var mesh = new MeshBuilder();
+        var (earth, edges) = (new MeshBuilder(), new MeshBuilder());
 
         // Deepest first, each starting just under the one above, so that hardly a pixel is drawn twice.
         var corners = Sample(left, right, step: ChunkWidth);
         var floor = Array.ConvertAll(corners, point => point with { Y = extent.Y });
-        mesh.Strip(Lowered(corners, _ => TopOfBand(style.Bands.Length)), style.Bedrock, floor, style.Bedrock);
+        earth.Strip(Lowered(corners, _ => TopOfBand(style.Bands.Length)), style.Bedrock, floor, style.Bedrock);
         for (var i = style.Bands.Length - 1; i >= 0; i--)
         {
             var (band, top) = (style.Bands[i], TopOfBand(i));
             var points = Sample(left, right, band.Step);
             var bottom = Lowered(points, band.DepthAt);
-            mesh.Strip(Lowered(points, _ => top), band.Color, bottom, band.Color);
-            mesh.Strip(bottom, band.Color, Lowered(bottom, _ => Feather), band.Color.WithAlpha(0));
+            earth.Strip(Lowered(points, _ => top), band.Color, bottom, band.Color);
+            edges.Strip(bottom, band.Color, Lowered(bottom, _ => Feather), band.Color.WithAlpha(0));
         }
 
-        AddEdge(mesh, corners);
-        return new Chunk(mesh.Build(), Bury(index, left, right));
+        AddEdge(edges, corners);
+        return new Chunk(earth.Build(), edges.Build(), Bury(index, left, right));
     }
 
     float TopOfBand(int index) => index == 0 ? 0 : MathF.Max(0, style.Bands[index - 1].LeastDepth - Feather);
@@ -160,5 +166,5 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
         return [.. buried];
     }
 
-    sealed record Chunk(SKVertices Mesh, (Picture Picture, Rect Area)[] Buried);
+    sealed record Chunk(SKVertices Earth, SKVertices Edges, (Picture Picture, Rect Area)[] Buried);
 }
