@@ -16,6 +16,7 @@ public sealed class Download : IPending, IDisposable
     readonly Task<Ending> transfer;
     readonly double deadline;
     readonly int maxBytes;
+    readonly string? userAgent;
     Ending? ending;
 
     // Written by the transfer, read by the main thread.
@@ -24,10 +25,10 @@ public sealed class Download : IPending, IDisposable
     volatile int expectedBytes;
     long lastActivity = Environment.TickCount64;
 
-    Download(string url, float timeout, int maxBytes)
+    Download(string url, float timeout, int maxBytes, string? userAgent)
     {
         Url = url;
-        this.maxBytes = maxBytes;
+        (this.maxBytes, this.userAgent) = (maxBytes, userAgent);
         deadline = timeout > 0 ? Clock.RealTime + timeout : double.PositiveInfinity;
         transfer = Task.Run(Transfer);
     }
@@ -79,9 +80,9 @@ public sealed class Download : IPending, IDisposable
 
     /// <param name="timeout">Seconds of real time for the whole request; 0 sets no limit.</param>
     /// <param name="maxBytes">A longer body fails the request.</param>
-    public static Download Start(string url, float timeout = DefaultTimeout, int maxBytes = DefaultMaxBytes)
+    public static Download Start(string url, float timeout = DefaultTimeout, int maxBytes = DefaultMaxBytes, string? userAgent = null)
     {
-        var download = new Download(url, timeout, maxBytes);
+        var download = new Download(url, timeout, maxBytes, userAgent);
         Running.RemoveAll(other => other.transfer.IsCompleted);
         Running.Add(download);
         return download;
@@ -126,6 +127,8 @@ public sealed class Download : IPending, IDisposable
         try
         {
             using var client = CreateClient(address);
+            if (userAgent is not null)
+                client.DefaultRequestHeaders.TryAddWithoutValidation("User-Agent", userAgent);
             using var response = await client.GetAsync(address, HttpCompletionOption.ResponseHeadersRead, cancellation.Token);
             status = (int)response.StatusCode;
             var body = await ReadBody(response.Content);

@@ -6,6 +6,7 @@ public static class App
     public const string Name = "Truck Rally";
     public const string Identifier = "com.example.truckrally";
 
+    static readonly Dictionary<string, Action<Uri>> LinkAnswerers = [];
     static IHost? host;
     static int mainThread;
 
@@ -56,10 +57,19 @@ public static class App
         Log.Close();
     }
 
-    /// <summary>Opens a web page in the system's browser. Anything but an http or https address is refused.</summary>
+    /// <summary>Has the links of a scheme answered inside the program, as another app would answer them on a phone.</summary>
+    public static void AnswerLinks(string scheme, Action<Uri> answerer) => LinkAnswerers[scheme] = answerer;
+
+    /// <summary>Opens a link. Only http and https go to the system's browser; one that nothing answers is refused.</summary>
     public static bool OpenLink(string address)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https"))
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && LinkAnswerers.TryGetValue(uri.Scheme, out var answerer))
+        {
+            answerer(uri);
+            return true;
+        }
+
+        if (uri?.Scheme is not ("http" or "https"))
         {
             Log.Warning($"\"{address}\" is not a web address and was not opened.");
             return false;

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
 
 namespace TruckRally.Engine;
 
@@ -26,12 +28,19 @@ public sealed class Picture
             Pivot = Numbers(reader, "data-pivot") is [var x, var y] ? new Vector2(x, height - y) : Size / 2;
             if (Numbers(reader, "data-slice") is [var left, var top, var right, var bottom])
                 Slice = new Borders(left, top, right, bottom);
-            Rasters = new PictureRasters(name, open, Size);
+            Rasters = new PictureRasters(name, () => Record(open), Size);
         }
         catch (Exception exception) when (exception is IOException or XmlException or FormatException)
         {
             Log.Error($"The picture \"{name}\" cannot be loaded. {exception.Message}");
         }
+    }
+
+    Picture(string name, PixelImage image)
+    {
+        (Name, Size) = (name, new Vector2(image.Width, image.Height));
+        Pivot = Size / 2;
+        Rasters = new PictureRasters(name, image.Record, Size);
     }
 
     public string Name { get; }
@@ -62,6 +71,9 @@ public sealed class Picture
         return picture;
     }
 
+    /// <summary>A picture over a whole image, one unit to the pixel, with its pivot in the middle.</summary>
+    public static Picture FromPixels(string name, PixelImage image) => new(name, image);
+
     /// <summary>The names of the pictures in and below a folder of the art.</summary>
     public static IEnumerable<string> NamesIn(string folder) =>
         PackedFiles.List($"art/{folder}", "*.svg").Select(path => path["art/".Length..^".svg".Length]);
@@ -86,6 +98,13 @@ public sealed class Picture
     {
         foreach (var picture in Loaded.Values)
             picture.Rasters?.Release();
+    }
+
+    // Only the recorded drawing is kept; the document that it came from is many times its size.
+    static SKPicture? Record(Func<Stream> open)
+    {
+        using var file = open();
+        return SKSvg.CreateFromStream(file)?.Picture;
     }
 
     static FileStream OpenPacked(string name) =>

@@ -1,10 +1,9 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace TruckRally.Engine;
 
 /// <summary>A picture's pixels, made once for each octave of size at which it is shown.</summary>
-sealed class PictureRasters(string name, Func<Stream> open, Vector2 size)
+sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
 {
     const int SmallestOctave = -3;
     const int LargestOctave = 2;
@@ -97,10 +96,7 @@ sealed class PictureRasters(string name, Func<Stream> open, Vector2 size)
     {
         try
         {
-            using var file = open();
-
-            // Only the recorded drawing is kept; the document that it came from is many times its size.
-            return unreadable ? null : SKSvg.CreateFromStream(file)?.Picture;
+            return unreadable ? null : record();
         }
         catch (Exception exception)
         {

@@ -12,7 +12,9 @@ public partial class WarningPanel
     {
         var shown = Show(SpeaksRussian ? "Пожалуйста, обновите игру!" : "Please update!", layer_above_fade: true)
             .SetTitle(SpeaksRussian ? "Вышло важное обновление!" : "Update is available!");
-        return shown.OnAccept(null, close_on_accept: App.Platform != DevicePlatform.Android);
+        return App.Platform == DevicePlatform.Android
+            ? shown.OnAccept(() => App.OpenLink(ConstSettings.GetApplicationMarketURL()), close_on_accept: false)
+            : shown.OnAccept(null);
     }
 
     /// <summary>Shows nothing new while another panel is open, and returns that one.</summary>

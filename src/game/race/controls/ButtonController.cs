@@ -1,3 +1,4 @@
+using Kelo;
 using Kelo.Audio;
 
 namespace TruckRally.Game;
@@ -44,7 +45,7 @@ public sealed class ButtonController : InputBase
 
     public void RestartButton() => SceneLoader.SwitchToScene(SceneLoader.GetCurrentScene());
 
-    public void BtnWww() => App.OpenLink(Settings.Read<LinkSettings>("links").HomePage);
+    public void BtnWww() => App.OpenLink(LinkSettings.Current.homePage);
 
     /// <summary>Lets go of the pedal.</summary>
     public void Gas() => PlaygroundController.Instance.CarGase = 0;
@@ -127,10 +128,5 @@ public sealed class ButtonController : InputBase
         var index = (radio && !is_enabled ? 2 : 0) + (pressed ? 1 : 0);
         if (index < sprites.Length)
             Object.Require<Sprite>().Picture = sprites[index];
-    }
-
-    sealed class LinkSettings
-    {
-        public string HomePage { get; init; } = "";
     }
 }
