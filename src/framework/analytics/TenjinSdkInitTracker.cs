@@ -40,6 +40,12 @@ public static class TenjinSdkInitTracker
 
     public static void TrackInitFail(string error) => SendInitStatusEvent(InitStage, "fail", error);
 
+    /// <summary>Custom stages are not reported in this game.</summary>
+    public static void TrackCustomStage(string stage, string status) { }
+
+    /// <summary>Errors are reported only through <see cref="SendErrorEvent"/>.</summary>
+    public static void TrackError(string stage, string message) { }
+
     public static void SendInitStatusEvent(string stage, string status, string message = "")
     {
         if (_startTime is null)
