@@ -13,6 +13,10 @@ static class PauseMenu
             Panels.Dimmer("Blocker").With(new Kelo.Linker.CanvasBlocker()).Inactive().As(out var blocker),
             Panels.Titled("PausePanel", 920, 640, Lettering.Title("Title", "Pause", 84).Localized("race_paused")).At(0, 50)
                 .As(out var panel));
+
+        // While it is open the panel counts as a dialog, and the banner gives way to it.
+        blocker.Child("Dialog").Add(new Kelo.OrderedGameObject());
+
         var pause = menu.Add(new PanelPause { pannel = panel.Transform, blocker = blocker, usingTimeScale = true });
         pauseButton.OnClick(pause.OpenSettingsPannel);
 
