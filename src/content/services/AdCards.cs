@@ -18,6 +18,8 @@ static class AdCards
     // The road's picture repeats after this many units.
     const float RoadPeriod = 400;
 
+    const string HopSound = "Sounds/NonLanguage/spring";
+
     static readonly TruckType[] Trucks = Enum.GetValues<TruckType>();
     static int cardsMade;
 
@@ -81,7 +83,7 @@ static class AdCards
             Frame = screen.Require<UiRect>(),
             Face = HopsOnTap(face, truck),
             CloseButton = close.Require<PushButton>(),
-            TapSound = face.Add(new SoundSource { Clip = SoundClip.Load("Sounds/NonLanguage/spring"), Volume = 0.5f }),
+            TapSound = face.Add(new SoundSource { Clip = SoundClip.Load(HopSound), Volume = 0.5f, IgnoresListenerPause = true }),
             ShowProgress = progress,
         });
     }

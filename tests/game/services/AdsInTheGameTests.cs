@@ -71,12 +71,12 @@ public class AdsInTheGameTests
         game.Tap("PausePanel/Levels");
         game.Run(20);
         Assert.True(game.CanTouch("CloseAd"));
-        Assert.NotEqual(Scenes.Levels, SceneLoader.GetCurrentScene());
+        Assert.Equal((Scenes.Level_0, 0f, true), (SceneLoader.GetCurrentScene(), Clock.Scale, SoundListener.Paused));
 
         game.Tap("CloseAd");
         game.FinishTransition();
 
-        Assert.Equal((Scenes.Levels, 1f), (SceneLoader.GetCurrentScene(), Clock.Scale));
+        Assert.Equal((Scenes.Levels, 1f, false), (SceneLoader.GetCurrentScene(), Clock.Scale, SoundListener.Paused));
         Assert.Equal(["{'before_inter':'1'}", "{'after_inter':'1'}"], game.Events("ads_counter").Where(e => e.Contains("inter")));
         Assert.Contains("EXIT_LEVEL Level_0_V2", game.Entries("app", "screen_view", "screenName"));
         Assert.Empty(game.Errors);

@@ -6,6 +6,7 @@ sealed class LocalFullscreenAd(LocalAds network, AdKind kind) : LocalAd(network,
     AdCard? card;
     float watched;
     bool isEarning;
+    (float TimeScale, bool SoundPaused) gameBefore;
 
     public event Action? Shown;
 
@@ -61,6 +62,10 @@ sealed class LocalFullscreenAd(LocalAds network, AdKind kind) : LocalAd(network,
         built.CloseButton?.Clicked += Close;
         built.Object.SetActive(true);
 
+        // On a phone the app stands still behind an ad; without this a race would run on, unseen but heard.
+        gameBefore = (Clock.Scale, SoundListener.Paused);
+        (Clock.Scale, SoundListener.Paused) = (0, true);
+
         MainThread.Post(() =>
         {
             isEarning = Kind == AdKind.Rewarded;
@@ -77,6 +82,10 @@ sealed class LocalFullscreenAd(LocalAds network, AdKind kind) : LocalAd(network,
         card.Object.Destroy();
         card = null;
         isEarning = false;
+
+        // A game that has set its clock going meanwhile knows better.
+        if (Clock.Scale == 0)
+            (Clock.Scale, SoundListener.Paused) = gameBefore;
         if (Kind == AdKind.Interstitial)
             Network.RestartInterstitialInterval();
 
