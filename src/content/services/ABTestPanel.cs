@@ -19,7 +19,8 @@ static class ABTestPanel
         var panel = Panels.Dimmer("Panel").Inactive().With(new ABTestCanvas { _itemPrefab = new Template(Row), _itemParent = rows });
         panel.Holding(Panels.Titled("Board", 1560, 940, Lettering.Title("Title", "A/B switches", 70)).At(0, -40).Holding(
             rows,
-            Buttons.Round("CloseABTest", Hue.Red, "close").Anchored(Anchor.TopRight).At(-20, -20).OnClick(() => panel.SetActive(false))));
+            Buttons.Round("CloseABTest", Hue.Red, "close").Anchored(Anchor.TopRight).At(-20, -20)
+                .OnClick(() => panel.SetActive(false))));
 
         var open = Buttons.Wide("OpenABTest", Hue.Purple, Lettering.Title("Label", "A/B", 60), width: 200, height: 130)
             .Anchored(Anchor.Left).At(110, 120).OnClick(() => panel.SetActive(true)).Inactive();

@@ -37,12 +37,12 @@ static class AdCards
         var type = NextTruck();
         var look = TruckTable.Of(type);
 
-        var face = Framed("Face", 520, 120, frameScale, look.Color,
+        var face = Framed(520, 120, frameScale, look.Color,
             Ui.Image("Rays", "ui/rays").At(-150, -10),
             Road().Scaled(0.26f).Anchored(Anchor.Bottom).At(0, -40),
             TruckPortrait.Standing("Truck", look).Scaled(0.22f).At(-160, -42).As(out var truck),
-            Lettering.Title("Title", App.Name, 46).Sized(290, 64).At(62, 12));
-        face.Holding(AdMark().Scaled(0.42f).Anchored(Anchor.BottomRight).At(-46, 26));
+            Title(46).Sized(290, 64).At(62, 12));
+        face.Holding(AdMark().Scaled(0.42f).Anchored(Anchor.BottomRight).At(-64, 24));
 
         var frame = Ui.Box("Banner", 520 + 2 * BannerMargin, 120 + 2 * BannerMargin).Holding(face);
         return Card(AdKind.Banner, BannerOrder, frame).With(new AdCard
@@ -58,7 +58,7 @@ static class AdCards
         var type = NextTruck();
         var look = TruckTable.Of(type);
 
-        var face = Framed("Face", PosterWidth, PosterHeight, 1, look.Color,
+        var face = Framed(PosterWidth, PosterHeight, 1, look.Color,
             Ui.Image("Rays", "ui/rays").Sized(1900).At(0, -40).Spinning(period: 40),
             Ui.Image("Cloud", "sky/cloud-1").At(-540, 190),
             Ui.Image("Cloud", "sky/cloud-2").At(520, 110),
@@ -73,8 +73,8 @@ static class AdCards
         var screen = Ui.Backdrop("Poster", Palette.Ink).Blocking().Holding(
             Ui.Image("Glow", "ads/glow").Stretched().Tinted(Palette.Purple),
             face.At(0, -20).Holding(
-                Panels.Ribbon("Ribbon", 820, Lettering.Title("Title", App.Name, 84)).Anchored(Anchor.Top).At(0, -4),
-                AdMark().Anchored(Anchor.TopLeft).At(150, -100)),
+                Panels.Ribbon("Ribbon", 820, Title(84)).Anchored(Anchor.Top).At(0, -4),
+                AdMark().Anchored(Anchor.TopLeft).At(190, -100)),
             Ui.Group("Corner", Anchor.Center, close).At(PosterWidth / 2 - 20, PosterHeight / 2 - 60).Pulsing());
 
         return Card(kind, FullscreenOrder, screen).With(new AdCard
@@ -108,8 +108,8 @@ static class AdCards
     static SceneObject Card(AdKind kind, int order, SceneObject content) =>
         Ui.Box(AdCard.TemplateName(kind), 0, 0).With(new UiCanvas { Order = order }).Holding(content);
 
-    static SceneObject Framed(string name, float width, float height, float frameScale, Color truckColor, params SceneObject[] picture) =>
-        Ui.Box(name, width, height).Holding(
+    static SceneObject Framed(float width, float height, float frameScale, Color truckColor, params SceneObject[] picture) =>
+        Ui.Box("Face", width, height).Holding(
             Ui.Backdrop("Picture", SkyBehind(truckColor))
                 .Stretched(FrameWidth * frameScale, FrameWidth * frameScale)
                 .With(new Mask())
@@ -120,8 +120,10 @@ static class AdCards
     // Warm trucks stand out against a cool sky, and cool ones against a warm sky.
     static Color SkyBehind(Color truck) => truck.R >= truck.B && truck.R >= truck.G ? Palette.Blue : Palette.Orange;
 
+    static SceneObject Title(float size) => Lettering.Title("Title", App.Name, size).Localized("ad_title");
+
     static SceneObject AdMark() =>
-        Panels.Pill("AdMark", 170, Lettering.Caption("Label", "Ad", 56).Localized("ad_mark")).Tinted(Palette.Yellow);
+        Panels.Pill("AdMark", 250, Lettering.Caption("Label", "Ad", 56).Localized("ad_mark")).Tinted(Palette.Yellow);
 
     static SceneObject Road() => Ui.Image("Road", "ads/road").Pivoted(0.5f, 0);
 

@@ -9,7 +9,9 @@ public static class TruckPortrait
     public static SceneObject Standing(string name, TruckLook look) =>
         Ui.Group(name, Anchor.Center,
             Ui.Group("Chassis", Anchor.Center,
-                    Ui.Group("Cab", Anchor.Center, Piece("Driver", look.Driver.Art, look.Driver.At), Piece("Body", look.Body, default)),
+                    Ui.Group("Cab", Anchor.Center,
+                        Piece("Driver", look.Driver.Art, look.Driver.At),
+                        Piece("Body", look.Body, default)),
                     Piece("BackWheel", look.BackWheel.Art, look.BackWheel.At),
                     Piece("FrontWheel", look.FrontWheel.Art, look.FrontWheel.At))
                 .At(0, look.Clearance * Picture.UnitsPerWorldUnit));

@@ -99,6 +99,7 @@ public sealed partial class HiddenMenuAdsExtension
             adStatus.Text = "Completed";
         }
 
-        void OnClosed() => adStatus.Text = type != AdKind.Rewarded ? "Completed" : completeCalled ? "Reward received" : "Reward failed";
+        void OnClosed() =>
+            adStatus.Text = type != AdKind.Rewarded ? "Completed" : completeCalled ? "Reward received" : "Reward failed";
     }
 }

@@ -4,7 +4,7 @@ using TruckRally.Providers;
 
 namespace Kelo.ADS;
 
-/// <summary>The hidden menu's ads page: the state of each kind of ad, and buttons to show them. While it is open no interval holds.</summary>
+/// <summary>The hidden menu's ads page: the state of each kind of ad, and buttons to show them.</summary>
 public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
 {
     const float TextHeight = 32;
@@ -101,6 +101,7 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
             AddButton(tools, "Open Debugger " + index, () => BuildManager(id).OpenDebugger());
         AddButton(tools, "ValidateAd", Sdk.Ads.ValidateIntegration);
 
+        // Testers should not have to wait between interstitials.
         Sdk.Ads.InterstitialInterval = 0;
         foreach (var format in adFormats.Values)
             format.Attach();
@@ -170,7 +171,8 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
         adFormats[AdKind.Interstitial].UpdateLastNetwork(AdsManager.GetInfoLastActiveAd(AdKind.Interstitial));
     }
 
-    void SetBannerPosition(BannerPosition top) => AdsManager.SetBannerPosition(bannerDownToggle is { IsOn: true } ? top + SideStep : top);
+    void SetBannerPosition(BannerPosition top) =>
+        AdsManager.SetBannerPosition(bannerDownToggle is { IsOn: true } ? top + SideStep : top);
 
     void ChangeBannerSide(ChangeToggle toggle, bool down)
     {

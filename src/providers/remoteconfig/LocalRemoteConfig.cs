@@ -37,6 +37,10 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
         MainThread.Post(done);
     }
 
+    // Numbers and lists may be written as they are; the service hands everything out as text.
+    static string AsText(JsonElement value) =>
+        value.ValueKind == JsonValueKind.String ? value.ToString() : JsonSerializer.Serialize(value);
+
     /// <summary>The pairs of a file, of which a missing one has none; null when it cannot be used.</summary>
     OrderedDictionary<string, string>? Read(string path)
     {
@@ -50,9 +54,8 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new JsonException("It must hold one JSON object.");
 
-            // Numbers and lists may be written as they are; the service hands everything out as text.
             foreach (var pair in document.RootElement.EnumerateObject())
-                pairs[pair.Name] = pair.Value.ValueKind == JsonValueKind.String ? pair.Value.ToString() : JsonSerializer.Serialize(pair.Value);
+                pairs[pair.Name] = AsText(pair.Value);
             return pairs;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)

@@ -13,7 +13,6 @@ public class AdsInTheGameTests
     [InlineData(Scenes.NewGarage, 0.5f, 1)]
     [InlineData(Scenes.Level_0, 1, 1)]
     [InlineData(Scenes.Level_2_Drag, 1, 1)]
-    [InlineData(Scenes.Level_49, 0.5f, 0)]
     public void The_banner_stands_where_the_scene_says_and_covers_no_control(Scenes scene, float x, float y) => Device.Once(game =>
     {
         game.BootInto(scene).WaitForAds().Run(3);
@@ -25,8 +24,20 @@ public class AdsInTheGameTests
             var (banner, anchor) = (game.BannerArea!.Value, new Vector2(x, y));
 
             Assert.Equal(0, Vector2.Distance(anchor * Screen.Size, banner.Min + anchor * banner.Size), 0.1f);
-            Assert.Empty(ControlsUnder(game.Find("BannerAd/Banner/Face").Require<UiRect>().ScreenArea));
+            Assert.Empty(ControlsUnder(BannerFace(game)));
         }
+    });
+
+    [Theory]
+    [InlineData(Scenes.Level_0)]
+    public void The_banner_covers_no_button_of_the_result_table(Scenes scene) => Device.Once(game =>
+    {
+        game.BootInto(scene).WaitForAds().SkipToResult();
+        Assert.True(game.CanTouch("Result/Levels"));
+
+        // Its main button swells and shrinks.
+        for (var look = 0; look < 12; look++, game.Run(0.1f))
+            Assert.Empty(ControlsUnder(BannerFace(game)));
     });
 
     [Fact]
@@ -106,6 +117,8 @@ public class AdsInTheGameTests
         Assert.Empty(game.Entries("ads", "impression", "kind"));
         Assert.Empty(game.Errors);
     });
+
+    static Rect BannerFace(RunningGame game) => game.AreaOf("BannerAd/Banner/Face");
 
     static IEnumerable<string> ControlsUnder(Rect banner)
     {

@@ -12,7 +12,7 @@ public class JournalsOfALaunchTests
 
         device.Launch(game =>
         {
-            game.BootInto(Scenes.MainMenu).RunUntil(() => Clock.Time > 64);
+            game.BootInto(Scenes.MainMenu).RunUntil(() => Clock.Time > 64, limit: 70);
             game.Open(Scenes.NewGarage).Quit();
 
             Assert.Equal(["{'AB_Harder':'103'}"], game.Events("Received_remote_first_launch"));

@@ -9,7 +9,7 @@ sealed record ResultTable(Transform Table, Transform Title, Transform[] Stars, T
 
     const float PlaceColumn = -339;
     const float ScoreColumn = 176;
-    const float ButtonRow = -292;
+    const float ButtonRow = -282;
 
     static readonly (Vector2 Place, float Size, float Turn)[] StarSockets =
     [

@@ -168,8 +168,9 @@ public sealed class AnalyticsManager : Component
         RestartCounter();
         ReportEvent("funnel", EventPath.Of(name, "Enter", MinutesAndSeconds));
 
+        var stay = InTimeSteps(Clock.Time - _roomEnterTime);
         if (_currentScene.Length > 0)
-            ReportEvent("user_flow", EventPath.Of(SessionCount, _sceneNumber, _currentScene, InTimeSteps(Clock.Time - _roomEnterTime)));
+            ReportEvent("user_flow", EventPath.Of(SessionCount, _sceneNumber, _currentScene, stay));
 
         if (!_sceneList.Contains(name))
         {

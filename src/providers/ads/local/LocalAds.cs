@@ -1,6 +1,6 @@
 namespace TruckRally.Providers;
 
-/// <summary>An ad network on this computer: it shows the cards that the game packs (see <see cref="AdCard"/>), which link nowhere.</summary>
+/// <summary>An ad network on this computer: it shows the game's own <see cref="AdCard"/>s, which link nowhere.</summary>
 public sealed class LocalAds : IAdsSdk
 {
     internal const string Network = "Local";
