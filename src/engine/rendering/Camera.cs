@@ -70,15 +70,38 @@ public sealed class Camera : Component
         }
 
         InSight.Sort(BackToFront);
-        var worldToScreen = WorldToScreenMatrix;
-        foreach (var drawable in InSight)
+        var (cover, coveredUpTo) = HighestCover(view);
+        painter.Matrix = WorldToScreenMatrix;
+        painter.PushClip(Rect.Between(view.Min with { Y = coveredUpTo }, view.Max));
+        DrawRange(painter, 0, cover);
+        painter.PopClip();
+        DrawRange(painter, cover, InSight.Count);
+
+        InSight.Clear();
+        painter.Light = Color.White;
+    }
+
+    static (int Index, float Height) HighestCover(Rect view)
+    {
+        var highest = (Index: 0, Height: view.Y);
+        for (var i = 0; i < InSight.Count; i++)
         {
+            if (InSight[i].CoversUpTo(view) is var height && height > highest.Height)
+                highest = (i, MathF.Min(height, view.Top));
+        }
+
+        return highest;
+    }
+
+    void DrawRange(Painter painter, int start, int end)
+    {
+        var worldToScreen = WorldToScreenMatrix;
+        for (var i = start; i < end; i++)
+        {
+            var drawable = InSight[i];
             painter.Matrix = drawable.Transform.LocalToWorld * worldToScreen;
             painter.Light = drawable.IsLit ? Light.On(drawable.Object.Layer) : Color.White;
             Log.Guard((drawable, painter, camera: this), static job => job.drawable.Draw(job.painter, job.camera));
         }
-
-        InSight.Clear();
-        painter.Light = Color.White;
     }
 }

@@ -19,6 +19,9 @@ public abstract class Drawable : Component
     /// <summary>Draws it. The painter's matrix comes set to the object's own space.</summary>
     protected internal abstract void Draw(Painter painter, Camera camera);
 
+    /// <summary>The height below which it covers the whole width of a view, so that nothing behind it need be drawn there.</summary>
+    internal virtual float CoversUpTo(Rect view) => float.NegativeInfinity;
+
     protected override void OnEnabled()
     {
         slot = All.Count;

@@ -49,6 +49,18 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
         }
     }
 
+    internal override float CoversUpTo(Rect view)
+    {
+        var (left, right) = (Transform.ToLocal(view.Min), Transform.ToLocal(view.Max));
+        if (left.X < extent.X || right.X > extent.Right || left.Y < extent.Y)
+            return base.CoversUpTo(view);
+
+        var lowest = MathF.Min(HeightAt(left.X), HeightAt(right.X));
+        for (var i = FirstPointFrom(left.X); i < surface.Count && surface[i].X < right.X; i++)
+            lowest = MathF.Min(lowest, surface[i].Y);
+        return Transform.ToWorld(new Vector2(left.X, lowest - style.EdgeWidth)).Y;
+    }
+
     protected override void OnDestroyed()
     {
         foreach (var chunk in chunks.Values)

@@ -56,6 +56,21 @@ public class DrawingTests
         Assert.Contains("no/such-picture", Assert.Single(game.Errors));
     });
 
+    [Fact]
+    public void A_large_picture_drawn_in_patches_looks_as_it_does_drawn_whole() => Device.Once(game =>
+    {
+        var backdrop = World().Sprite("Backdrop", "worlds/farm/middle-1").Tinted(new Color(0.9f, 0.7f, 0.5f));
+        Assert.NotNull(backdrop.Require<Sprite>().Picture!.Rasters!.For(0.72f)!.Patches);
+        using var patched = game.Host.Capture();
+
+        // The least turn makes the painter draw it whole.
+        backdrop.Turned(0.00001f);
+        using var whole = game.Host.Capture();
+
+        var differing = patched.Bitmap.Bytes.Zip(whole.Bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 3);
+        Assert.Equal(0, differing);
+    });
+
     [Theory]
     [InlineData(2, 100)]
     [InlineData(0, 35)]
