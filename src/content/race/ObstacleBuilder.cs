@@ -65,7 +65,7 @@ static class ObstacleBuilder
             });
     }
 
-    static SceneObject Piece(SceneObject box, Picture picture) => box.Sprite("Piece", picture, RaceOrder.Player + 2).Inactive()
+    static SceneObject Piece(SceneObject box, Picture picture) => box.Sprite("Piece", picture, RaceOrder.Obstacles).Inactive()
         .With(new Body { IsKinematic = true, Mass = 0.2f }, new BoxCollider(picture.WorldSize * 0.85f) { Bounciness = 0.3f });
 
     static SceneObject Balloon(SceneObject box) => box.Sprite("Balloon", "obstacles/balloon", RaceOrder.Obstacles - 1).At(0, 1.7f);

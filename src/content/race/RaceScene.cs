@@ -22,12 +22,11 @@ static class RaceScene
     {
         RaceCollisions.Apply();
         foreach (var name in LevelFile.SceneNames)
-            SceneCatalog.Add(name, root => Build(root, name));
+            SceneCatalog.Add(name, root => Build(root, name, LevelFile.Load(name)));
     }
 
-    static void Build(SceneObject root, string name)
+    public static void Build(SceneObject root, string name, Track track)
     {
-        var track = LevelFile.Load(name);
         var (level, drag) = (LevelFile.IndexOf(name), LevelFile.IsDrag(name));
         var camera = root.Camera(RaceNames.Camera, CameraSize).Require<Camera>();
         var follower = camera.Object.Add(new WorkShopCamera { carCamera = camera, offSetCamera = CameraOffset, maxOrthographicSize = WidestZoom });

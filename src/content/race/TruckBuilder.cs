@@ -9,11 +9,14 @@ sealed class TruckBuilder
     const float Grip = 1.2f;
     const float HullFriction = 0.15f;
     const float SpringTravel = 0.42f;
-    const float TiltPower = 330;
+    const float TiltPower = 380;
     const float GuardMargin = 0.12f;
 
     // The cap bites at once, and wheels leave the ground every other second: a deeper cut would be felt as a jerk each time.
     const float SpeedShareInFlight = 0.95f;
+
+    // With the pedal let go the truck rolls to a stop in a few seconds.
+    const float RollingResistance = 3;
 
     // Lets a spin die away in the air, so that a knock on a ramp's lip does not turn into a somersault.
     const float BodyAngularDamping = 0.35f;
@@ -29,13 +32,13 @@ sealed class TruckBuilder
     const float BotCruisingGas = 0.5f;
 
     // Leaves room for a missed shift or two.
-    const float BotDragRatio = 0.88f;
+    const float BotDragRatio = 0.92f;
 
     // Low between the axles: a truck that comes down askew rights itself.
     static readonly Vector2 CentreOfMass = new(0, -0.6f);
 
     // A shade darker, so that a child can tell their own truck in the pack.
-    static readonly Color BotTint = new(0.86f, 0.86f, 0.93f);
+    static readonly Color BotTint = new(0.8f, 0.8f, 0.9f);
 
     readonly TruckLook look;
     readonly SceneObject truck;
@@ -77,6 +80,8 @@ sealed class TruckBuilder
             new CircleCollider(Vector2.Distance(look.Head.At, CentreOfMass) + look.Head.Radius + GuardMargin) { Friction = 0, Enabled = false });
         if (drag)
             truck.Add(new DragRaceController());
+        else
+            truck.Require<Vehicle2DParts>().wheels.ForEach(wheel => wheel.Rigidbody.AngularDamping = RollingResistance);
         return built.vehicle;
     }
 

@@ -8,8 +8,8 @@ public sealed class BoxCrush : Component, IContactListener, IRocketTarget
     const float FadeDelay = 2;
     const float FadeTime = 2;
     const float RemovalDelay = 6;
-    const float CarriedShare = 0.7f;
-    const float ScatterSpeed = 3.5f;
+    const float CarriedShare = 1.1f;
+    const float ScatterSpeed = 4.5f;
     const float FastestSpin = 9;
 
     /// <summary>The pieces, which are put away until it breaks.</summary>
