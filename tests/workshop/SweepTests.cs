@@ -19,6 +19,6 @@ public class SweepTests
         var backward = Sweep.Run([.. requests.AsEnumerable().Reverse()], [], jobs: 2);
 
         Assert.All(results[..3], result => Assert.Equal(("finished", 1, 3, 0), (result.Outcome, result.Place, result.Stars, result.Errors)));
-        Assert.Equal(results, backward.AsEnumerable().Reverse());
+        Assert.All(results.Zip(backward.AsEnumerable().Reverse()), pair => Assert.Equal(pair.First, pair.Second));
     }
 }

@@ -16,7 +16,7 @@ sealed class TruckBuilder
     const float SpeedShareInFlight = 0.95f;
 
     // With the pedal let go the truck rolls to a stop in a few seconds.
-    const float RollingResistance = 3;
+    const float RollingResistance = 2;
 
     // Lets a spin die away in the air, so that a knock on a ramp's lip does not turn into a somersault.
     const float BodyAngularDamping = 0.35f;
@@ -28,7 +28,7 @@ sealed class TruckBuilder
     const float BotTorqueShare = 0.75f;
 
     // At first the gas alone wins; by the last world it takes a rocket now and then.
-    const float BotPaceGainPerLevel = 0.0017f;
+    const float BotPaceGainPerLevel = 0.0025f;
     const float BotCruisingGas = 0.5f;
 
     // Leaves room for a missed shift or two.

@@ -2,6 +2,7 @@ using System.Text.Json;
 using Kelo;
 using TruckRally.Content;
 using TruckRally.Game;
+using WeatherPlugin;
 
 namespace TruckRally.Workshop;
 
@@ -25,6 +26,9 @@ public static class Racing
 
         Content.Boot.Run(PitScene);
         SceneCatalog.Add(PitScene, root => root.Camera("Camera", size: 5));
+
+        // Clouds and lightning draw on the race's chance, and the weather outlasts a race.
+        game.FixWeather(MeteoConditions.Clear);
         game.Run(ServicesStartUp);
         return game.FinishTransition();
     }
