@@ -18,7 +18,12 @@ static class SettingsMenu
             Panels.Dimmer("Blocker").As(out var blocker),
             Panels.Titled("SettingsPanel", 1380, 770, Lettering.Title("Title", "Settings", 84).Localized("settings_title")).At(0, 25)
                 .As(out var panel));
-        dialogue = menu.Add(new Kelo.Linker.SettingsPanel { pannel = panel.Require<UiRect>(), blocker = blocker });
+        dialogue = menu.Add(new Kelo.Linker.SettingsPanel
+        {
+            pannel = panel.Require<UiRect>(),
+            blocker = blocker,
+            contains_external_links = true,
+        });
 
         panel.Holding(
             Buttons.MuteSwitches(560).At(-330, 185),

@@ -33,18 +33,16 @@ static class AdCards
     // It keeps still, so that it does not draw a child's eye from the road.
     static SceneObject Banner()
     {
-        const float frameScale = 0.5f;
         var type = NextTruck();
         var look = TruckTable.Of(type);
 
-        var face = Framed(520, 120, frameScale, look.Color,
-            Ui.Image("Rays", "ui/rays").At(-150, -10),
-            Road().Scaled(0.26f).Anchored(Anchor.Bottom).At(0, -40),
-            TruckPortrait.Standing("Truck", look).Scaled(0.22f).At(-160, -42).As(out var truck),
-            Title(46).Sized(290, 64).At(62, 12));
-        face.Holding(AdMark().Scaled(0.42f).Anchored(Anchor.BottomRight).At(-64, 24));
+        var face = Ui.Image("Face", IsWarm(look.Color) ? "ads/banner-blue" : "ads/banner-orange").Holding(
+            TruckPortrait.Standing("Truck", look).Scaled(0.24f).At(-160, -44).As(out var truck),
+            Title(46).Sized(290, 64).At(62, 14),
+            AdMark().Scaled(0.42f).Anchored(Anchor.BottomRight).At(-70, 26));
 
-        var frame = Ui.Box("Banner", 520 + 2 * BannerMargin, 120 + 2 * BannerMargin).Holding(face);
+        var size = face.Require<UiRect>().SizeDelta + new Vector2(2 * BannerMargin);
+        var frame = Ui.Box("Banner", size.X, size.Y).Holding(face);
         return Card(AdKind.Banner, BannerOrder, frame).With(new AdCard
         {
             CreativeId = type.ToString(),
@@ -58,7 +56,7 @@ static class AdCards
         var type = NextTruck();
         var look = TruckTable.Of(type);
 
-        var face = Framed(PosterWidth, PosterHeight, 1, look.Color,
+        var face = Framed(IsWarm(look.Color) ? Palette.Blue : Palette.Orange,
             Ui.Image("Rays", "ui/rays").Sized(1900).At(0, -40).Spinning(period: 40),
             Ui.Image("Cloud", "sky/cloud-1").At(-540, 190),
             Ui.Image("Cloud", "sky/cloud-2").At(520, 110),
@@ -70,8 +68,7 @@ static class AdCards
 
         var progress = kind == AdKind.Rewarded ? RewardBar(face) : null;
         var close = Buttons.Round("CloseAd", Hue.Red, "close", 250).BoundTo(Key.Enter, Key.Escape);
-        var screen = Ui.Backdrop("Poster", Palette.Ink).Blocking().Holding(
-            Ui.Image("Glow", "ads/glow").Stretched().Tinted(Palette.Purple),
+        var screen = Ui.Backdrop("Poster", Color.Lerp(Palette.Ink, Palette.Purple, 0.35f)).Blocking().Holding(
             face.At(0, -20).Holding(
                 Panels.Ribbon("Ribbon", 820, Title(84)).Anchored(Anchor.Top).At(0, -4),
                 AdMark().Anchored(Anchor.TopLeft).At(190, -100)),
@@ -108,17 +105,13 @@ static class AdCards
     static SceneObject Card(AdKind kind, int order, SceneObject content) =>
         Ui.Box(AdCard.TemplateName(kind), 0, 0).With(new UiCanvas { Order = order }).Holding(content);
 
-    static SceneObject Framed(float width, float height, float frameScale, Color truckColor, params SceneObject[] picture) =>
-        Ui.Box("Face", width, height).Holding(
-            Ui.Backdrop("Picture", SkyBehind(truckColor))
-                .Stretched(FrameWidth * frameScale, FrameWidth * frameScale)
-                .With(new Mask())
-                .Holding(Ui.Image("Glow", "ads/glow").Stretched())
-                .Holding(picture),
-            Ui.Group("Frame", Anchor.Fill).With(new Image("ads/frame") { BorderScale = frameScale }));
+    static SceneObject Framed(Color sky, params SceneObject[] picture) =>
+        Ui.Box("Face", PosterWidth, PosterHeight).Holding(
+            Ui.Backdrop("Picture", sky).Stretched(FrameWidth, FrameWidth).With(new Mask()).Holding(picture),
+            Ui.Image("Frame", "ads/frame").Stretched());
 
-    // Warm trucks stand out against a cool sky, and cool ones against a warm sky.
-    static Color SkyBehind(Color truck) => truck.R >= truck.B && truck.R >= truck.G ? Palette.Blue : Palette.Orange;
+    // Warm trucks stand out against a blue sky, and cool ones against an orange sky.
+    static bool IsWarm(Color truck) => truck.R >= truck.B && truck.R >= truck.G;
 
     static SceneObject Title(float size) => Lettering.Title("Title", App.Name, size).Localized("ad_title");
 

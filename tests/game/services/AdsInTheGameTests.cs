@@ -13,6 +13,7 @@ public class AdsInTheGameTests
     [InlineData(Scenes.NewGarage, 0.5f, 1)]
     [InlineData(Scenes.Level_0, 1, 1)]
     [InlineData(Scenes.Level_2_Drag, 1, 1)]
+    [InlineData(Scenes.Level_49, 0.5f, 0)]
     public void The_banner_stands_where_the_scene_says_and_covers_no_control(Scenes scene, float x, float y) => Device.Once(game =>
     {
         game.BootInto(scene).WaitForAds().Run(3);
@@ -30,6 +31,7 @@ public class AdsInTheGameTests
 
     [Theory]
     [InlineData(Scenes.Level_0)]
+    [InlineData(Scenes.Level_49)]
     public void The_banner_covers_no_button_of_the_result_table(Scenes scene) => Device.Once(game =>
     {
         game.BootInto(scene).WaitForAds().SkipToResult();
@@ -55,15 +57,19 @@ public class AdsInTheGameTests
     });
 
     [Theory]
-    [InlineData(Scenes.MainMenu)]
-    [InlineData(Scenes.Level_0)]
-    public void The_banner_hides_under_a_dialog_and_returns_to_its_place(Scenes scene) => Device.Once(game =>
+    [InlineData(Scenes.MainMenu, null)] // The question whether to quit.
+    [InlineData(Scenes.MainMenu, "Settings")]
+    [InlineData(Scenes.Level_0, "Pause")]
+    public void The_banner_hides_under_a_dialog_and_returns_to_its_place(Scenes scene, string? button) => Device.Once(game =>
     {
         game.BootInto(scene).WaitForAds();
         var place = game.BannerArea;
         Assert.NotNull(place);
 
-        game.Tap(Key.Escape);
+        if (button is null)
+            game.Tap(Key.Escape);
+        else
+            game.Tap(button);
         game.Run(1);
         Assert.Null(game.BannerArea);
 
