@@ -51,7 +51,8 @@ public sealed class Scenery
             [
                 new(earth.Top, Depth: 0.38f),
                 new(earth.Fringe, Depth: 0.5f, WaveHeight: 0.17f, WaveLength: 0.48f, Scalloped: true),
-                .. earth.Strata.Select((color, i) => new TerrainBand(color, 1.7f + 1.3f * i, WaveHeight: 0.22f, WaveLength: 7 + 4 * i)),
+                .. earth.Strata.Select((color, i) =>
+                    new TerrainBand(color, 1.7f + 1.3f * i, WaveHeight: 0.22f, WaveLength: 7 + 4 * i)),
             ],
             Bedrock = earth.Bedrock,
             Buried = [.. earth.Buried.Select(name => World.Art($"buried/{name}"))],

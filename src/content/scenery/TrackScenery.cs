@@ -98,7 +98,10 @@ public sealed class TrackScenery
         var (left, middle, right) = (track.HeightAt(x - footing / 2), track.HeightAt(x), track.HeightAt(x + footing / 2));
         var slope = float.RadiansToDegrees(MathF.Atan2(right - left, footing));
         if (footing < PostWidth)
-            return MathF.Abs(slope) > SteepestForPosts ? null : (new Vector2(x, MathF.Min(middle, MathF.Min(left, right) + Rooting)), 0);
+        {
+            var footY = MathF.Min(middle, MathF.Min(left, right) + Rooting);
+            return MathF.Abs(slope) > SteepestForPosts ? null : (new Vector2(x, footY), 0);
+        }
 
         var chord = (left + right) / 2;
         var fits = MathF.Abs(slope) <= SteepestForLeaning

@@ -23,7 +23,7 @@ public class SceneryTests
     [InlineData("town", 420, 6)]
     [InlineData("snow", 240, 6)]
     [InlineData("beach", 426, 9)]
-    public void The_backdrop_leaves_no_hole_however_far_and_high_the_camera_goes(string world, int width, float zoom) => Device.Once(game =>
+    public void The_backdrop_leaves_no_hole_wherever_the_camera_goes(string world, int width, float zoom) => Device.Once(game =>
     {
         game.Host.ScreenSize = (width, 180);
         var (_, camera, parallax) = Dress(world);
@@ -53,7 +53,8 @@ public class SceneryTests
         foreach (var world in World.All)
         {
             var (track, camera, _) = Dress(world.Name);
-            var props = camera.Object.Parent!.GetAllInChildren<Sprite>().Where(sprite => world.Props.ContainsKey(sprite.Name)).ToList();
+            var props = camera.Object.Parent!.GetAllInChildren<Sprite>()
+                .Where(sprite => world.Props.ContainsKey(sprite.Name)).ToList();
 
             Assert.True(props.DistinctBy(prop => prop.Name).Count() >= 8);
             foreach (var foot in props.Select(prop => prop.Transform.Position))

@@ -13,7 +13,8 @@ public class BackgroundTests
         var (light, heavy, snow) = One<FalloutsController>().follout_particles;
         var thunder = One<ThunderController>().Object.Require<Animator>();
 
-        foreach (var (kind, falling) in new[] { (Thunderstorm, heavy), (Clouds, null), (Rain, light), (Snow, snow), (RainShower, heavy) })
+        var cases = new[] { (Thunderstorm, heavy), (Clouds, null), (Rain, light), (Snow, snow), (RainShower, heavy) };
+        foreach (var (kind, falling) in cases)
         {
             weather.SetCurrentConditions(weather.GetConditions(kind));
             game.Step();

@@ -76,7 +76,8 @@ public class ForecastTests
     [Fact]
     public void Frames_go_on_while_a_forecast_stalls() => Device.Once(game =>
     {
-        using var server = LoopbackServer.Http().Serve(LocationPath, Reply.Ok(Somewhere)).Serve(WeatherPath, Reply.Ok(Snowing).Stalled());
+        using var server = LoopbackServer.Http().Serve(LocationPath, Reply.Ok(Somewhere))
+            .Serve(WeatherPath, Reply.Ok(Snowing).Stalled());
         var log = game.RecordLog();
 
         Launch(game, server).Run(Download.DefaultTimeout + 1);
