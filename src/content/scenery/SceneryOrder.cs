@@ -7,6 +7,7 @@ public static class SceneryOrder
     public const int Stars = -190;
     public const int SunAndMoon = -180;
     public const int Lightning = -170;
+    public const int Overcast = -165;
     public const int Clouds = -160;
 
     /// <summary>The farthest layer; each nearer one takes the next number.</summary>

@@ -12,8 +12,8 @@ static class SkyBuilder
 
     // Flat enough to pass below the HUD, and narrow enough for 4:3.
     static readonly Rect Arc = new(-6.5f, 2.5f, 13, 0.95f);
+    static readonly Color DarkestCloud = Color.Hex("#7f84a3");
     static readonly Picture[] CloudPictures = ["sky/cloud-1", "sky/cloud-2", "sky/cloud-3"];
-    static readonly Keyframes FadeInAndOut = new((0, 0), (0.25f, 1), (0.75f, 1), (1, 0));
 
     /// <param name="distance">An object that moves with the camera.</param>
     public static void Build(SceneObject distance, Camera camera, World world)
@@ -25,6 +25,7 @@ static class SkyBuilder
         sky.Child("Sun").With(Shining("sky/sun"), new SunController { sun_bounds = Arc }).Scaled(0.75f);
         sky.Child("Moon").With(Shining("sky/moon"), new MoonController { moon_bounds = Arc }).Tinted(Color.White.WithAlpha(0));
         sky.Child("Stars").With(new StarsController()).Child("Twinkles").At(0, 3.8f).With(Stars());
+        sky.Sprite("Overcast", "sky/overcast", SceneryOrder.Overcast).At(0, ViewSize + 0.05f).With(new Overcast());
         Lightning(sky.Child("Lightning").At(0, 3.3f), camera);
         Fallouts(sky.Child("Fallouts"));
 
@@ -33,15 +34,17 @@ static class SkyBuilder
             Cam = camera,
             CloudPrefabs = [.. CloudPictures.Select(Cloud)],
             position_range = new Vector2(3.1f, 6),
-            alpha_range = new Vector2(0.75f, 0.95f),
+            alpha_range = Vector2.One,
         });
     }
 
     static Sprite Shining(Picture picture) => new(picture) { Order = SceneryOrder.SunAndMoon, IsLit = false };
 
-    static Template Cloud(Picture picture) => new(() => new SceneObject("Cloud")
-        .With(new Sprite(picture) { Order = SceneryOrder.Clouds, Size = picture.WorldSize * 0.8f })
-        .OnLayer(Scenery.BackgroundLayer));
+    static Template Cloud(Picture picture) => new(() =>
+    {
+        var sprite = new Sprite(picture) { Order = SceneryOrder.Clouds, Size = picture.WorldSize * 0.8f };
+        return new SceneObject("Cloud").With(new SoftenedTint(sprite, DarkestCloud), sprite).OnLayer(Scenery.BackgroundLayer);
+    });
 
     static Particles Stars() => new("sky/star")
     {
@@ -54,7 +57,7 @@ static class SkyBuilder
         Lifetime = (3, 6),
         Scale = (0.3f, 0.9f),
         Colors = [Color.White, Color.Hex("#fff2b0"), Color.Hex("#cfe0ff")],
-        ScaleOverLife = FadeInAndOut,
+        ScaleOverLife = new Keyframes((0, 0), (0.25f, 1), (0.75f, 1), (1, 0)),
     };
 
     static void Lightning(SceneObject lightning, Camera camera)
@@ -78,10 +81,8 @@ static class SkyBuilder
 
     static void Fallouts(SceneObject fallouts)
     {
-        var lightRain = fallouts.Child("Light rain").At(2, 6.5f).With(Rain(dropsASecond: 95, speed: 12, slant: 12), out var light);
-        var heavyRain = fallouts.Child("Heavy rain").At(3, 6.5f).With(Rain(dropsASecond: 260, speed: 16, slant: 20), out var heavy);
-        lightRain.Child("Overcast").At(0, -1.1f).With(Overcast(Color.Hex("#f4f8ff"), Color.Hex("#d8e4f2")));
-        heavyRain.Child("Overcast").At(0, -1.2f).With(Overcast(Color.Hex("#dde6f2"), Color.Hex("#b6c6dc")));
+        fallouts.Child("Light rain").At(2, 6.5f).With(Rain(dropsASecond: 95, speed: 12, slant: 12), out var light);
+        fallouts.Child("Heavy rain").At(3, 6.5f).With(Rain(dropsASecond: 260, speed: 16, slant: 20), out var heavy);
         fallouts.Child("Snow").At(4, 6.5f).With(Snow(), out var snow);
         fallouts.With(new FalloutsController { follout_particles = new ParticlesHolder(light, heavy, snow) });
     }
@@ -101,22 +102,6 @@ static class SkyBuilder
         Angle = -slant,
         Scale = (0.7f, 1.1f),
         Colors = [Color.Hex("#d9f0ffa0")],
-    };
-
-    // A roof of cloud along the top of the view, for the rain to come from.
-    static Particles Overcast(params Color[] greys) => new(CloudPictures)
-    {
-        Order = SceneryOrder.Clouds - 1,
-        FollowsObject = true,
-        Prewarmed = true,
-        Area = new Vector2(ViewWidth + 4, 1),
-        Rate = 1.1f,
-        Lifetime = 16,
-        Speed = (0.1f, 0.4f),
-        Direction = 180,
-        Scale = (1.4f, 2),
-        Colors = greys,
-        AlphaOverLife = FadeInAndOut,
     };
 
     static Particles Snow() => new("sky/snowflake")

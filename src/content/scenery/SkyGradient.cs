@@ -22,13 +22,7 @@ sealed class SkyGradient(Color[] noon) : Drawable, ITintable
     {
         var reddening = Maths.InverseLerp(0, FullReddening, Color.R - Color.G) * Color.R;
         for (var i = 0; i < stops.Length; i++)
-        {
-            var lit = new Color(
-                float.Lerp(Night[i].R, noon[i].R, Color.R),
-                float.Lerp(Night[i].G, noon[i].G, Color.G),
-                float.Lerp(Night[i].B, noon[i].B, Color.B));
-            stops[i] = Color.Lerp(lit, Sunset[i], reddening);
-        }
+            stops[i] = Color.Lerp(Color.LerpChannels(Night[i], noon[i], Color), Sunset[i], reddening);
 
         painter.Matrix = Matrix3x2.Identity;
         painter.FillGradient(new Rect(0, Screen.Height * Horizon, Screen.Width, Screen.Height * (1 - Horizon)), stops);

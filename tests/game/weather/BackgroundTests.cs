@@ -68,7 +68,8 @@ public class BackgroundTests
         game.Step(3);
         game.FixWeather(Thunderstorm).Run(1);
         var clouds = One<CloudsControler>().Object.GetAllInChildren<Sprite>().ToList();
-        Assert.All(clouds, cloud => Assert.Equal(weather.GetCurrentConditions().clouds_color, cloud.Color.WithAlpha(1)));
+        var stormy = weather.GetCurrentConditions().clouds_color;
+        Assert.All(clouds, cloud => Assert.Equal(stormy, cloud.Object.Require<ITintable>().Color));
 
         Camera.Main!.Size = 9;
         var returns = 0;

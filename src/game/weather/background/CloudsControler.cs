@@ -97,7 +97,7 @@ public sealed class CloudsControler : EnvironmentBase
             var template = CloudPrefabs[Rng.Range(0, CloudPrefabs.Length)];
             var cloud = template.Spawn(Object);
             cloud.Transform.Position = new Vector3(BirthplaceX, 0, Transform.Position.Z);
-            clouds.Add(new Cloud(cloud.Require<Sprite>()));
+            clouds.Add(new Cloud(cloud.Transform, cloud.Require<ITintable>()));
             yield return null;
         }
 
@@ -116,23 +116,22 @@ public sealed class CloudsControler : EnvironmentBase
     {
         var color = CloudsColor.WithAlpha(Within(alpha_range));
         var scale = new Vector3(Within(CloudsScale));
-        cloud.Sprite.KillTweens();
+        cloud.Tint.KillTweens();
         cloud.Transform.KillTweens();
         if (seconds > 0)
         {
-            cloud.Sprite.TintTo(color, seconds);
+            cloud.Tint.TintTo(color, seconds);
             cloud.Transform.ScaleTo(scale, seconds);
         }
         else
         {
-            cloud.Sprite.Color = color;
+            cloud.Tint.Color = color;
             cloud.Transform.LocalScale = scale;
         }
     }
 
-    sealed record Cloud(Sprite Sprite)
+    sealed record Cloud(Transform Transform, ITintable Tint)
     {
-        public Transform Transform => Sprite.Transform;
         public float Speed { get; set; }
     }
 }
