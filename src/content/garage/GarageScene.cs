@@ -5,7 +5,7 @@ namespace TruckRally.Content;
 /// <summary>The garage, where the trucks roll over a turntable until the player takes one.</summary>
 static class GarageScene
 {
-    const float FloorY = -2.55f;
+    const float FloorY = -2.25f;
     const float WallFootY = -1.5f;
     const float ArrowSize = 190;
     const int RoomOrder = -10;
@@ -18,14 +18,14 @@ static class GarageScene
         root.Canvas("Interface").Holding(
             Ui.Group("Swipe", Anchor.Fill).With(new GarageTruckSwipe()),
             MenuButtons.Back("home", Scenes.MainMenu),
-            MenuButtons.Previous(ArrowSize, -410).As(out var previous),
-            MenuButtons.Next(ArrowSize, -410).As(out var next),
+            MenuButtons.Previous(ArrowSize, -425).As(out var previous),
+            MenuButtons.Next(ArrowSize, -425).As(out var next),
             Ui.Group("Go", Anchor.Center,
-                    Buttons.Wide("Select", Hue.Green, Buttons.Icon("check", 140), 520, 190).BoundTo(Key.Enter)
+                    Buttons.Wide("Select", Hue.Green, Buttons.Icon("check", 140), 520, 180).BoundTo(Key.Enter)
                         .With(new GoToSceneButton { target = Scenes.Levels }).As(out var select))
-                .At(0, -425).Pulsing(0.04f));
+                .At(0, -432).Pulsing(0.04f));
 
-        var carousel = ShowTruck.Carousel(root.Child("Carousel").At(0, FloorY), scale: 1.45f, spacing: 11, select);
+        var carousel = ShowTruck.Carousel(root.Child("Carousel").At(0, FloorY), scale: 1.42f, spacing: 11, select);
         previous.OnClick(() => carousel.MoveTrucks(-1));
         next.OnClick(() => carousel.MoveTrucks(1));
     }

@@ -37,7 +37,12 @@ public static class ShowTruck
     {
         List<GarageTruck> trucks = [.. Enum.GetValues<TruckType>().Select(type => Build(row, type, scale))];
         trucks.ForEach(truck => truck.Hide());
-        return row.Add(new NewTruckSelector { _trucks = trucks, _truckDistance = spacing, _selectButton = selectButton.Require<PushButton>() });
+        return row.Add(new NewTruckSelector
+        {
+            _trucks = trucks,
+            _truckDistance = spacing,
+            _selectButton = selectButton.Require<PushButton>(),
+        });
     }
 
     static Transform Wheel(SceneObject chassis, TruckLook.Wheel wheel, float scale) =>

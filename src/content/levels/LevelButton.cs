@@ -18,7 +18,7 @@ static class LevelButton
             StarSlot(0, -86, tilt: 0, out var star2),
             Medal("Gold", "ui/medal-gold").As(out var gold),
             Medal("Silver", "ui/medal-silver").As(out var silver),
-            Ui.Image("Gear", "levels/gear").At(-82, 70).Spinning(period: 6).Inactive().As(out var gear));
+            Ui.Image("Gear", "levels/gear").At(-72, 74).Spinning(period: 6).Inactive().As(out var gear));
 
         var item = button.Add(new NewlevelItem
         {
@@ -41,8 +41,8 @@ static class LevelButton
     }
 
     static SceneObject StarSlot(float x, float y, float tilt, out SceneObject star) =>
-        Ui.Image("Slot", "ui/star-small-empty").Sized(73, 70).At(x, y).Turned(tilt)
-            .Holding(Ui.Image("Star", "ui/star-small").Stretched().Inactive().As(out star));
+        Ui.Image("Slot", "levels/star-slot").At(x, y).Turned(tilt)
+            .Holding(Ui.Image("Star", "ui/star-small").Stretched(-3, -3).Inactive().As(out star));
 
-    static SceneObject Medal(string name, Picture picture) => Ui.Image(name, picture).Sized(80, 103).At(86, 62).Turned(-10).Inactive();
+    static SceneObject Medal(string name, Picture picture) => Ui.Image(name, picture).Sized(74, 95).At(78, 58).Turned(-10).Inactive();
 }

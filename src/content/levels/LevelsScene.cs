@@ -7,7 +7,7 @@ namespace TruckRally.Content;
 static class LevelsScene
 {
     /// <summary>The middle of the winding road, above the middle of the screen.</summary>
-    public const float RoadY = 85;
+    public const float RoadY = 75;
 
     const int LevelsPerPage = 10;
     const float StopSpacing = 146;
@@ -42,7 +42,8 @@ static class LevelsScene
             MenuButtons.Previous(ArrowSize, RoadY).As(out var previous),
             MenuButtons.Next(ArrowSize, RoadY).As(out var next),
             Ui.Group("Go", Anchor.Center,
-                    Buttons.Wide("Start", Hue.Green, Buttons.Icon("play", 150).As(out var icon), 460, 220).BoundTo(Key.Enter).As(out var start))
+                    Buttons.Wide("Start", Hue.Green, Buttons.Icon("play", 150).As(out var icon), 460, 220)
+                        .BoundTo(Key.Enter).As(out var start))
                 .At(660, -405).As(out var go));
 
         var menu = pages.Add(new Scroll_menu

@@ -5,8 +5,8 @@ static class WorldPage
 {
     // The worlds are drawn for the race; here they are seen from afar.
     const float LayerScale = 0.54f;
-    const float PropScale = 0.46f;
-    const float HorizonY = 372;
+    const float PropScale = 0.55f;
+    const float HorizonY = 345;
     const float SkyTop = 720;
     const float LandBottom = -480;
     const int LayersShown = 3;
@@ -14,20 +14,19 @@ static class WorldPage
     // Where the props stand, back to front, clear of the road and the buttons. The outer ones show on wide screens only.
     static readonly Vector2[] Spots =
     [
-        new(-1110, 200), new(1120, 190), new(-850, 180), new(790, 180),
-        new(-1130, -200), new(1100, -210), new(-800, -270), new(860, -240), new(-560, -345), new(-320, -350), new(310, -350),
+        new(-985, 170), new(1120, 160), new(-835, 190), new(790, 170),
+        new(-1130, -250), new(1110, -300), new(-810, -330), new(860, -245),
+        new(-560, -375), new(-320, -365), new(305, -370),
     ];
 
-    static readonly Dictionary<string, string[]> Props = new()
+    // One for each spot.
+    static readonly Dictionary<string, string> Props = new()
     {
-        ["farm"] = ["oak", "apple-tree", "sheep", "haystack", "scarecrow", "cow", "apple-tree", "sunflowers", "cow", "pumpkins", "flowers"],
-        ["desert"] =
-            ["water-tower", "saguaro", "agave", "rock-stack", "wagon", "wind-pump", "saguaro", "prickly-pear", "camel", "boulders", "agave"],
-        ["town"] =
-            ["lime-tree", "blossom-tree", "bench", "fountain", "bus-stop", "lime-tree", "blossom-tree", "balloons", "ice-cream-cart", "tulips", "hydrant"],
-        ["snow"] = ["fir", "fir", "crystals", "igloo", "reindeer", "fir", "festive-fir", "candy-cane", "snowman", "penguins", "crystals"],
-        ["beach"] =
-            ["hut", "lifeguard-tower", "dune-grass", "surfboards", "surfboards", "palm", "palm", "parasol", "sandcastle", "crab", "lifebuoy"],
+        ["farm"] = "oak apple-tree sheep haystack scarecrow cow apple-tree sunflowers cow pumpkins flowers",
+        ["desert"] = "water-tower saguaro agave rock-stack wagon wind-pump saguaro prickly-pear camel boulders agave",
+        ["town"] = "lime-tree blossom-tree bench fountain bus-stop lime-tree blossom-tree balloons ice-cream-cart tulips hydrant",
+        ["snow"] = "fir fir crystals igloo reindeer fir festive-fir candy-cane snowman penguins crystals",
+        ["beach"] = "hut lifeguard-tower dune-grass surfboards surfboards palm palm parasol sandcastle crab lifebuoy",
     };
 
     public static SceneObject Build(World world)
@@ -45,17 +44,19 @@ static class WorldPage
                 page.Image("Layer", world.Art(picture)).Pivoted(1 - side, 0).Scaled(LayerScale).At(-side, FootOf(i));
         }
 
+        page.Image("Land", $"levels/land-{world.Name}").Pivoted(0.5f, 0).At(0, LandBottom);
         page.Image("Road", "levels/road").At(0, LevelsScene.RoadY);
-        foreach (var (name, spot) in Props[world.Name].Zip(Spots))
+        foreach (var (name, spot) in Props[world.Name].Split(' ').Zip(Spots))
             page.Image(name, world.Art($"props/{name}")).Pivoted(0.5f, 0).Scaled(PropScale).At(spot);
 
         return page.Holding(
             Panels.Ribbon("Name", 640, Lettering.Title("Title", world.Name, 76).Localized($"world_{world.Name}"))
-                .Scaled(0.8f).Anchored(Anchor.Top).At(0, -76));
+                .Scaled(0.8f).Anchored(Anchor.Top).At(0, -84));
     }
 
-    static float FootOf(int layer) => HorizonY - 52 * layer;
+    static float FootOf(int layer) => HorizonY - 48 * layer;
 
     static void Band(SceneObject page, Picture? picture, Color color, float top, float bottom) =>
-        page.Group("Band", Anchor.Across(0.5f)).Sized(0, top - bottom).At(0, (top + bottom) / 2).With(new Image(picture) { Color = color });
+        page.Group("Band", Anchor.Across(0.5f)).Sized(0, top - bottom).At(0, (top + bottom) / 2)
+            .With(new Image(picture) { Color = color });
 }

@@ -15,13 +15,13 @@ static class MainMenuScene
     public static void Build(SceneObject root)
     {
         Farm(root, MenuCamera.Build(root, CameraSize));
-        root.Sprite("Title", "menus/title-english", TitleOrder).Unlit().At(0, 3.45f).Rocking(1.2f, period: 4)
+        root.Sprite("Title", "menus/title-english", TitleOrder).Unlit().At(0, 3.35f).Scaled(0.95f).Rocking(1.2f, period: 4)
             .With(new LocalizedSprite("menus/title"));
 
         var bear = Mascot.Build(root);
         bear.Object.At(-6, GroundY - 0.12f).Scaled(0.92f);
-        ShowTruck.Build(root, Enum.IsDefined(Storage.LastSelectedTruck) ? Storage.LastSelectedTruck : default, scale: 1.25f)
-            .Object.At(6.3f, GroundY - 0.08f);
+        ShowTruck.Build(root, Enum.IsDefined(Storage.LastSelectedTruck) ? Storage.LastSelectedTruck : default, scale: 1.2f)
+            .Object.At(6.2f, GroundY - 0.08f);
 
         var menu = new MenuController { MenuAnimation = bear, buttonPlay = PlayButton(root).At(0, -1.35f) };
         root.Child("Menu")
@@ -44,7 +44,7 @@ static class MainMenuScene
         farm.Backdrop();
         farm.Ground([new(-30, GroundY), new(30, GroundY)]);
         (string Name, float X)[] props =
-            [("apple-tree", -12.2f), ("fence", -9.6f), ("flowers", -2.9f), ("pumpkins", 2.4f), ("sunflowers", 10.6f), ("cow", 12.9f)];
+            [("apple-tree", -11.9f), ("fence", -8.8f), ("flowers", -2.9f), ("pumpkins", 2.4f), ("sunflowers", 9.9f), ("cow", 12.3f)];
         foreach (var (name, x) in props)
             farm.Prop(name).At(x, GroundY);
     }

@@ -88,7 +88,9 @@ static class SettingsMenu
 
     static SceneObject LanguageToggle(Languages.Language language, ToggleGroup group) =>
         Ui.Box(language.ToString(), 230, 160)
-            .Holding(Ui.Image("Face", FlagOf(language)).At(0, 6), Buttons.RoundFace("Tick", Hue.Green, "check", 72).At(76, -34).As(out var tick))
+            .Holding(
+                Ui.Image("Face", FlagOf(language)).At(0, 6),
+                Buttons.RoundFace("Tick", Hue.Green, "check", 72).At(76, -34).As(out var tick))
             .With(new Toggle { OnMark = tick, Group = group }, new LangToggle { lang = language }, new ButtonClickSound());
 
     static Picture FlagOf(Languages.Language language) => $"flags/{language.ToString().ToLowerInvariant()}";

@@ -1,0 +1,124 @@
+using TruckRally.Game;
+
+namespace TruckRally.Tests;
+
+public sealed class LevelListTests
+{
+    const float WholeOpening = 3;
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData(23, 24)]
+    [InlineData(49, 49)]
+    [InlineData(-7, 0)]
+    public void It_opens_on_the_next_level_and_chooses_it(int? finished, int next) => Device.Once(game =>
+    {
+        if (finished is { } level)
+            Prefs.SetInt("LEVEL_NAME", level);
+        game.BootInto(Scenes.Levels).Run(WholeOpening);
+
+        Assert.True(game.CanTouch($"Level {next + 1}"));
+        Assert.Equal((Scenes.Level_0 + next, next), (Storage.SceneLevel, Storage.Level));
+        Assert.Equal([next], Focused());
+        Assert.Equal(50, Stage.FindAll<NewlevelItem>().Count(item => !item.locked && item.Object.Require<PushButton>().Interactable));
+        Assert.False(game.IsShown("Lock"));
+        Assert.Empty(game.Errors);
+    });
+
+    [Theory]
+    [InlineData(0, "Level 2")] // The pages are still sliding in.
+    [InlineData(0.7f, "Level 2")]
+    [InlineData(0.7f, "Level 1")]
+    [InlineData(0.7f, "Level 4")] // The pulsing one itself.
+    [InlineData(0.7f, "Level 2,Level 5,Level 2")]
+    public void A_level_tapped_during_the_opening_stays_chosen(float wait, string taps) => Device.Once(game =>
+    {
+        Prefs.SetInt("LEVEL_NAME", 2);
+        game.BootInto(Scenes.Levels).RunUntil(() => game.CanTouch("Level 1"));
+        game.Run(wait);
+        foreach (var button in taps.Split(','))
+            game.Tap(button);
+        game.Run(WholeOpening);
+
+        var level = taps[^1] - '1';
+        Assert.Equal(Scenes.Level_0 + level, Storage.SceneLevel);
+        Assert.Equal([level], Focused());
+    });
+
+    [Theory]
+    [InlineData(Scenes.None)]
+    [InlineData(Scenes.Level_0)]
+    public void Start_before_any_choice_leads_to_the_next_level(Scenes racedLast) => Device.Once(game =>
+    {
+        Prefs.SetInt("LEVEL_NAME", 0);
+        Storage.SceneLevel = racedLast;
+        game.BootInto(Scenes.Levels).Tap("Start");
+        game.FinishTransition();
+        Assert.Equal(Scenes.Level_1, SceneLoader.GetCurrentScene());
+    });
+
+    [Fact]
+    public void Buttons_show_the_stored_stars_and_medals() => Device.Once(game =>
+    {
+        (int Stars, int Place)[] stored = [(3, 2), (1, 1), (7, 3), (-1, 0)];
+        foreach (var (level, (stars, place)) in stored.Index())
+        {
+            Prefs.SetInt($"LevelStar{level}", stars);
+            Prefs.SetInt($"PlaceOnLevel{level}", place);
+        }
+
+        game.BootInto(Scenes.Levels);
+        Assert.Equal([(3, "Silver"), (1, "Gold"), (3, null), (0, null), (0, null)], Enumerable.Range(0, 5).Select(game.AwardsOf));
+    });
+
+    [Theory]
+    [InlineData(2, Scenes.Level_5_Drag, 16)]
+    [InlineData(1, Scenes.Level_5, 0)]
+    public void The_remote_switch_turns_every_third_level_into_a_drag_race(int value, Scenes scene, int gears) => Device.Once(game =>
+    {
+        game.BootToPit($"AB_DragRace={value}").Open(Scenes.Levels).Run(WholeOpening);
+        game.Tap("Level 6");
+        Assert.Equal(scene, Storage.SceneLevel);
+        Assert.Equal(gears, Stage.FindAll<NewlevelItem>().Count(item => item.gearDragRace.IsActive));
+    });
+
+    [Fact]
+    public void Arrows_turn_one_page_at_a_time_and_a_drag_snaps_to_the_nearest() => Device.Once(game =>
+    {
+        game.BootInto(Scenes.Levels).Run(WholeOpening);
+        var menu = game.Find("Pages").Require<Scroll_menu>();
+
+        game.Tap("Previous");
+        Assert.True(menu._leftButton.Interactable);
+        game.Tap("Next");
+        game.Run(0.5f);
+        game.Tap("Next");
+        Settles(on: 1);
+
+        game.Drag(new Vector2(900, 300), new Vector2(500, 300));
+        Settles(on: 1);
+        game.Drag(new Vector2(1050, 300), new Vector2(250, 300));
+        Settles(on: 2);
+        Assert.Equal(Scenes.Level_0, Storage.SceneLevel);
+
+        game.Host.ScreenSize = (1680, 720);
+        Settles(on: 2);
+        foreach (var page in new[] { 3, 4, 4 })
+        {
+            game.Tap("Next");
+            Settles(on: page);
+        }
+
+        void Settles(int on)
+        {
+            game.Run(2);
+            Assert.Equal(on, menu.currblock);
+            Assert.Equal(0, game.AreaOf($"Page {on + 1}").X, 1f);
+            Assert.Equal(0, game.AreaOf($"Worlds/{Content.World.All[on].Name}").X, 1f);
+        }
+    });
+
+    static IEnumerable<int> Focused() => Stage.FindAll<NewlevelItem>()
+        .Where(item => item.Transform.LocalScale.X != 1 || item.activeSprite.Color.A > 0.1f)
+        .Select(item => item.Transform.LocalScale.X > 1.09f && item.activeSprite.Color.A == 1 ? item.levelIndex : -1);
+}
