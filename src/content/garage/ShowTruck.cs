@@ -2,7 +2,7 @@ using TruckRally.Game;
 
 namespace TruckRally.Content;
 
-/// <summary>A truck on show in the world. It stands on its origin with the engine idling, and its wheels roll when it is moved.</summary>
+/// <summary>A truck that stands on its origin with the engine idling; its wheels roll when it is moved.</summary>
 public static class ShowTruck
 {
     /// <summary>Its damper lines are drawn one order behind this.</summary>

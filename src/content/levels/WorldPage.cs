@@ -14,7 +14,7 @@ static class WorldPage
     // Where the props stand, back to front, clear of the road and the buttons. The outer ones show on wide screens only.
     static readonly Vector2[] Spots =
     [
-        new(-985, 170), new(1120, 160), new(-835, 190), new(790, 170),
+        new(-1065, 140), new(1120, 160), new(-835, 190), new(790, 170),
         new(-1130, -250), new(1110, -300), new(-810, -330), new(860, -245),
         new(-560, -375), new(-320, -365), new(305, -370),
     ];

@@ -30,7 +30,7 @@ public sealed class NewTruckSelector : Component
     /// <summary>Any index will do: the row wraps at both ends.</summary>
     public GarageTruck GetTruck(int index) => _trucks[Wrap(index)];
 
-    /// <summary>Brings the truck that many places to the right to the front. A move under way is neither cut short nor queued.</summary>
+    /// <summary>Brings the truck that many places to the right to the front, unless the row is moving.</summary>
     public void MoveTrucks(int places)
     {
         places = _trucks.Count > 0 ? places % _trucks.Count : throw NoTrucks();

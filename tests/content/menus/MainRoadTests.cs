@@ -104,7 +104,7 @@ public sealed class MainRoadTests
                 .Where(button => KeyBinding.ReachablePoint(button) is not null)
                 .Select(button => (button.Name, Area: button.Require<UiRect>().ScreenArea)).ToList();
             Assert.InRange(areas.Count, least, 20);
-            Assert.All(areas, button => Assert.True(Math.Min(button.Area.Width, button.Area.Height) >= 0.09f * Screen.Height, button.Name));
+            Assert.DoesNotContain(areas, button => Math.Min(button.Area.Width, button.Area.Height) < 0.09f * Screen.Height);
             if (banner)
                 areas.Add(("the banner", game.AreaOf("Banner")));
 
