@@ -91,7 +91,7 @@ public sealed class MainRoadTests
         Check(least: 1, banner: true);
         TapAndSettle(game, "Settings");
         TapAndSettle(game, "Choose");
-        Check(least: 9, banner: true);
+        Check(least: 9, banner: false);
         game.Open(Scenes.NewGarage).Run(3);
         Check(least: 4, banner: true);
         game.Open(Scenes.Levels).Run(3);
