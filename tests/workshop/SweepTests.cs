@@ -18,7 +18,8 @@ public class SweepTests
         var results = Sweep.Run(requests, [], jobs: 1);
         var backward = Sweep.Run([.. requests.AsEnumerable().Reverse()], [], jobs: 2);
 
-        Assert.All(results[..3], result => Assert.Equal(("finished", 1, 3, 0), (result.Outcome, result.Place, result.Stars, result.Errors)));
+        Assert.All(results[..3],
+            result => Assert.Equal(("finished", 1, 3, 0), (result.Outcome, result.Place, result.Stars, result.Errors)));
         Assert.All(results.Zip(backward.AsEnumerable().Reverse()), pair => Assert.Equal(pair.First, pair.Second));
     }
 }

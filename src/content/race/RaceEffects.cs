@@ -14,7 +14,8 @@ static class RaceEffects
     static readonly Keyframes Pop = new(Ease.OutQuad, (0, 0.2f), (0.35f, 1), (1, 0.75f));
     static readonly Color[] Party = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
 
-    public static Template Explosion { get; } = new(() => Bang(new SceneObject("Explosion")).With(new AutoDestroy { delay = BangTime }));
+    public static Template Explosion { get; } =
+        new(() => Bang(new SceneObject("Explosion")).With(new AutoDestroy { delay = BangTime }));
 
     /// <summary>A bang that stays with a bot, and stars that circle over it while it is stunned.</summary>
     public static Template Stun { get; } = new(() =>

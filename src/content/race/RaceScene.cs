@@ -29,7 +29,8 @@ static class RaceScene
     {
         var (level, drag) = (LevelFile.IndexOf(name), LevelFile.IsDrag(name));
         var camera = root.Camera(RaceNames.Camera, CameraSize).Require<Camera>();
-        var follower = camera.Object.Add(new WorkShopCamera { carCamera = camera, offSetCamera = CameraOffset, maxOrthographicSize = WidestZoom });
+        var follower = camera.Object.Add(
+            new WorkShopCamera { carCamera = camera, offSetCamera = CameraOffset, maxOrthographicSize = WidestZoom });
         var parallax = TrackScenery.Build(root, camera, track);
         TrackBuilder.Build(root.Child("Track"), track);
         var hud = RaceHud.Build(root, level, drag);
@@ -59,9 +60,8 @@ static class RaceScene
         });
 
         var rivals = root.Child("Bots");
-        rivals.With(
-            new BotManager { BotCars = [.. Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, drag, level).Object)] },
-            new StartingGrid { FirstShove = drag ? -1.2f : 2.8f });
+        var bots = Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, drag, level).Object);
+        rivals.With(new BotManager { BotCars = [.. bots] }, new StartingGrid { FirstShove = drag ? -1.2f : 2.8f });
     }
 
     static ManagerTracks_ Markers(SceneObject markers, Track track, bool drag)

@@ -75,9 +75,11 @@ sealed class TruckBuilder
         var built = new TruckBuilder(parent, type, isBot: false);
         var (truck, look) = (built.truck, built.look);
         truck.Child("Head").At(look.Head.At).With(new CircleCollider(look.Head.Radius), new HeadBramlet());
-        built.vehicle._rocketLauncher = truck.Child("Launcher").At(look.RocketAt).Add(new RocketLauncher { rocketTemplate = RocketBuilder.Rocket });
-        built.vehicle.flipGuard = truck.Child("Flip guard").At(CentreOfMass).OnLayer(RaceLayers.Pieces).Add(
-            new CircleCollider(Vector2.Distance(look.Head.At, CentreOfMass) + look.Head.Radius + GuardMargin) { Friction = 0, Enabled = false });
+        built.vehicle._rocketLauncher = truck.Child("Launcher").At(look.RocketAt)
+            .Add(new RocketLauncher { rocketTemplate = RocketBuilder.Rocket });
+        var headReach = Vector2.Distance(look.Head.At, CentreOfMass) + look.Head.Radius;
+        built.vehicle.flipGuard = truck.Child("Flip guard").At(CentreOfMass).OnLayer(RaceLayers.Pieces)
+            .Add(new CircleCollider(headReach + GuardMargin) { Friction = 0, Enabled = false });
         if (drag)
             truck.Add(new DragRaceController());
         else
@@ -100,7 +102,9 @@ sealed class TruckBuilder
         return built.vehicle;
     }
 
-    /// <summary>Bots have a speed cap far above the player's, so drag in the wheels is what makes their pace follow their gas.</summary>
+    /// <summary>
+    /// Bots have a speed cap far above the player's, so drag in the wheels is what makes their pace follow their gas.
+    /// </summary>
     void GovernPace(float pace)
     {
         vehicle.torque *= BotTorqueShare;
@@ -142,7 +146,8 @@ sealed class TruckBuilder
 
     SceneObject Paint(string name, Picture picture) => truck.Sprite(name, picture, Order).Tinted(isBot ? BotTint : Color.White);
 
-    List<Line> Struts(SceneObject service, TruckLook.Wheel wheel) => [Strut(service, wheel.At.X * 0.3f, -0.2f), Strut(service, wheel.At.X * 0.85f, 0.1f)];
+    List<Line> Struts(SceneObject service, TruckLook.Wheel wheel) =>
+        [Strut(service, wheel.At.X * 0.3f, -0.2f), Strut(service, wheel.At.X * 0.85f, 0.1f)];
 
     Line Strut(SceneObject service, float x, float y) => service.Child("Strut").At(x, y)
         .Add(new Line { Order = Order, Width = 0.1f, Color = Color.Hex("#d9d7ea"), Outline = (0.055f, Palette.Ink) });
@@ -153,9 +158,10 @@ sealed class TruckBuilder
 
         // Wrecks and fires know the player's wheels by name, so a bot's go by others.
         var wheel = Paint(isBot ? $"Bot {name}" : name, shape.Art).At(shape.At).Tagged(isBot ? RaceNames.BotTag : "");
+        var tuning = look.Tuning;
         return wheel.With(new Body { Mass = WheelMass }, out var body).With(
             new CircleCollider(shape.Radius) { Friction = Grip },
-            new SprungAxle { Chassis = vehicle.Rigidbody, Stiffness = look.Tuning.Spring, Damping = look.Tuning.Damper, Travel = SpringTravel },
+            new SprungAxle { Chassis = vehicle.Rigidbody, Stiffness = tuning.Spring, Damping = tuning.Damper, Travel = SpringTravel },
             new Suspension2D(),
             new Wheel2D(),
             new WheelEfects { part = dust, carV = vehicle, caRig = body });

@@ -7,4 +7,5 @@ namespace TruckRally.Content;
 /// <param name="Spring">The stiffness of each wheel's suspension.</param>
 /// <param name="BotPace">Roughly the speed at which the easiest bot cruises in it on the level; the player's top speed is 13.</param>
 /// <param name="RevsPerOctave">The wheel speed at which its engine sounds an octave higher.</param>
-public sealed record TruckTuning(float Mass, float Inertia, float Torque, float Spring, float Damper, float BotPace, float RevsPerOctave);
+public sealed record TruckTuning(
+    float Mass, float Inertia, float Torque, float Spring, float Damper, float BotPace, float RevsPerOctave);

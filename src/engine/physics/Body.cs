@@ -93,7 +93,9 @@ public sealed class Body : Component
             AngularVelocity += mode == PushMode.Impulse ? amount / ownInertia : amount;
     }
 
-    /// <summary>Pushes it away from a blast that fades out at its radius, as if the blast lay <paramref name="lift"/> lower.</summary>
+    /// <summary>
+    /// Pushes it away from a blast that fades out at its radius, as if the blast lay <paramref name="lift"/> lower.
+    /// </summary>
     public void AddExplosionForce(float strength, Vector2 centre, float radius, float lift, PushMode mode)
     {
         var away = Position - centre;

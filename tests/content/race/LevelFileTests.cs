@@ -7,7 +7,8 @@ public class LevelFileTests
     [Fact]
     public void Features_follow_each_other_and_a_bridge_carries_the_road_over_its_gorge()
     {
-        var track = LevelFile.Parse("Level_9", "world snow # cold\r\n\r\nslope length=20 rise=3\nbridge length=10 sag=1 depth=4\npyramid rows=2");
+        var track = LevelFile.Parse(
+            "Level_9", "world snow # cold\r\n\r\nslope length=20 rise=3\nbridge length=10 sag=1 depth=4\npyramid rows=2");
 
         var middle = track.Bridges[0].From + 5;
         Assert.Equal((2f, -1f), (track.RoadHeightAt(middle), track.HeightAt(middle)));

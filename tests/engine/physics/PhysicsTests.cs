@@ -57,7 +57,8 @@ public class PhysicsTests
 
         cart.Transform.Position += new Vector3(10, 5, 0);
         Assert.Equal(10, cart.Position.X, 0.1f);
-        Assert.All(wheels.Zip(offsets), pair => Assert.True(Vector2.Distance(pair.First.Position - cart.Position, pair.Second) < 0.01f));
+        Assert.All(wheels.Zip(offsets),
+            pair => Assert.True(Vector2.Distance(pair.First.Position - cart.Position, pair.Second) < 0.01f));
 
         game.Run(4);
         Assert.Equal(10, cart.Transform.Position.X, 0.2f);

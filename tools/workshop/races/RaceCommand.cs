@@ -13,7 +13,8 @@ static class RaceCommand
         var command = new Command("race", "Drive one race.") { scene, truck, driver, seed, config };
         command.SetAction(given =>
         {
-            var request = new RaceRequest(given.GetRequiredValue(scene), given.GetValue(truck), given.GetRequiredValue(driver), given.GetValue(seed));
+            var request = new RaceRequest(
+                given.GetRequiredValue(scene), given.GetValue(truck), given.GetRequiredValue(driver), given.GetValue(seed));
             var result = Sweep.Run([request], given.GetValue(config) ?? [], jobs: 1)[0];
             Console.WriteLine(result.ToJson());
             return result.Errors == 0 ? 0 : 1;

@@ -19,10 +19,12 @@ static class RaceOptions
         return option;
     }
 
-    public static Option<TruckType> Truck() => new Option<TruckType>("--truck") { HelpName = "NAME" }.AcceptOnlyFromAmong(Enum.GetNames<TruckType>());
+    public static Option<TruckType> Truck() =>
+        new Option<TruckType>("--truck") { HelpName = "NAME" }.AcceptOnlyFromAmong(Enum.GetNames<TruckType>());
 
     public static Option<string> Driver(string? usual) =>
-        new Option<string>("--driver") { DefaultValueFactory = usual is null ? null : _ => usual }.AcceptOnlyFromAmong([.. Workshop.Driver.Names]);
+        new Option<string>("--driver") { DefaultValueFactory = usual is null ? null : _ => usual }
+            .AcceptOnlyFromAmong([.. Workshop.Driver.Names]);
 
     public static Option<int> Seed() => new("--seed") { DefaultValueFactory = _ => 1 };
 

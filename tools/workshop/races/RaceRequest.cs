@@ -10,7 +10,8 @@ public sealed record RaceRequest(string Scene, TruckType Truck, string Driver = 
 /// <param name="Outcome">"finished", "crashed" or "timeout".</param>
 /// <param name="Seconds">From the start signal to the end.</param>
 /// <param name="Errors">How many errors the game logged.</param>
-public sealed record RaceResult(string Scene, string Truck, string Outcome, int? Place, int Stars, int Points, double Seconds, int Errors)
+public sealed record RaceResult(
+    string Scene, string Truck, string Outcome, int? Place, int Stars, int Points, double Seconds, int Errors)
 {
     public const string Finished = "finished";
     public const string Crashed = "crashed";

@@ -41,7 +41,8 @@ public static class Racing
     }
 
     /// <summary>Goes straight to the first frame of a race, past the fade, the ads and the offers.</summary>
-    public static PlaygroundController EnterRace(this RunningGame game, string scene, TruckType truck = TruckType.RedPickup, int seed = 1)
+    public static PlaygroundController EnterRace(
+        this RunningGame game, string scene, TruckType truck = TruckType.RedPickup, int seed = 1)
     {
         game.Load(PitScene);
         Choose(scene, truck);
@@ -71,7 +72,8 @@ public static class Racing
         var race = game.EnterRace(request.Scene, request.Truck, request.Seed);
 
         // From the names and not their hashes, which differ from one process to the next.
-        var driver = Driver.Named(request.Driver, $"{request.Scene} {request.Truck}".Aggregate(request.Seed, (mix, letter) => mix * 31 + letter));
+        var whims = $"{request.Scene} {request.Truck}".Aggregate(request.Seed, (mix, letter) => mix * 31 + letter);
+        var driver = Driver.Named(request.Driver, whims);
         game.DriveUntil(driver, () => race.HasStarted || race.IsOver);
         var start = Clock.Frame;
         var ended = game.DriveUntil(driver, () => race.IsOver);
@@ -86,7 +88,8 @@ public static class Racing
 
         var outcome = finished ? RaceResult.Finished : ended ? RaceResult.Crashed : RaceResult.Timeout;
         return new RaceResult(
-            request.Scene, request.Truck.ToString(), outcome, finished ? race.Place : null, finished ? race.Stars : 0, race.Points, seconds, game.Errors.Count);
+            request.Scene, request.Truck.ToString(), outcome,
+            finished ? race.Place : null, finished ? race.Stars : 0, race.Points, seconds, game.Errors.Count);
     }
 
     static void Load(this RunningGame game, string scene)

@@ -2,7 +2,10 @@ using System.Collections.Concurrent;
 
 namespace TruckRally.Workshop;
 
-/// <summary>Drives many races side by side. Each thread keeps one launch for all its races, since a launch costs more than a race.</summary>
+/// <summary>
+/// Drives many races side by side. Each thread keeps one launch for all its races, since a launch costs more than
+/// a race.
+/// </summary>
 public static class Sweep
 {
     const int RacesPerReport = 50;
@@ -14,20 +17,23 @@ public static class Sweep
         var workers = Enumerable.Range(0, Math.Min(jobs, requests.Length))
             .Select(_ => Task.Factory.StartNew(() => Work(requests, waiting, config), TaskCreationOptions.LongRunning))
             .ToArray();
-        return [.. workers.SelectMany(worker => worker.GetAwaiter().GetResult()).OrderBy(done => done.Index).Select(done => done.Result)];
+        var driven = workers.SelectMany(worker => worker.GetAwaiter().GetResult());
+        return [.. driven.OrderBy(done => done.Index).Select(done => done.Result)];
     }
 
-    static (int Index, RaceResult Result)[] Work(RaceRequest[] requests, ConcurrentQueue<int> waiting, string[] config) => Device.Once(game =>
+    static Driven[] Work(RaceRequest[] requests, ConcurrentQueue<int> waiting, string[] config) => Device.Once(game =>
     {
         game.BootToPit(config);
-        var done = new List<(int, RaceResult)>();
+        var done = new List<Driven>();
         while (waiting.TryDequeue(out var index))
         {
-            done.Add((index, game.Race(requests[index])));
+            done.Add(new Driven(index, game.Race(requests[index])));
             if ((index + 1) % RacesPerReport == 0)
                 Console.Error.WriteLine($"{index + 1} of {requests.Length}");
         }
 
         return done.ToArray();
     });
+
+    sealed record Driven(int Index, RaceResult Result);
 }

@@ -12,7 +12,7 @@ static class SweepCommand
         var (driver, seed, config) = (RaceOptions.Driver("gas"), RaceOptions.Seed(), RaceOptions.Config());
         var sample = new Option<int?>("--sample") { Description = "Drive only so many pairs, spread evenly over scenes and trucks." };
         var only = new Option<string[]>("--scene") { HelpName = "Level_N", Description = "Only this scene; may be given again." };
-        var jobs = new Option<int>("--jobs") { Description = "Races at a time.", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => Environment.ProcessorCount };
 
         var command = new Command("sweep", "Drive every race with every truck.") { driver, seed, sample, only, jobs, config };
         command.SetAction(given =>
@@ -30,7 +30,10 @@ static class SweepCommand
         return command;
     }
 
-    /// <summary>Deals the trucks out to the scenes round by round, so that a sample holds every scene and truck as soon as it can.</summary>
+    /// <summary>
+    /// Deals the trucks out to the scenes round by round, so that a sample holds every scene and truck as soon as it
+    /// can.
+    /// </summary>
     static IEnumerable<(string Scene, TruckType Truck)> Pairs(string[] scenes, int? sample, int seed)
     {
         var (chance, dealt, trucks) = (new Random(seed), scenes.ToArray(), Enum.GetValues<TruckType>());
@@ -48,8 +51,8 @@ static class SweepCommand
             Console.WriteLine(result.ToJson());
 
         var outcomes = results.CountBy(result => result.Outcome).Select(tally => $"{tally.Value} {tally.Key}");
-        var errors = results.Sum(result => result.Errors);
-        Console.Error.WriteLine($"{results.Length} races: {string.Join(", ", outcomes)}; {results.Count(result => result.Place == 1)} won; {errors} errors");
+        var (wins, errors) = (results.Count(result => result.Place == 1), results.Sum(result => result.Errors));
+        Console.Error.WriteLine($"{results.Length} races: {string.Join(", ", outcomes)}; {wins} won; {errors} errors");
         return errors == 0 && !results.Any(result => result.Outcome == RaceResult.Timeout) ? 0 : 1;
     }
 }

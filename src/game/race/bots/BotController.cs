@@ -51,7 +51,8 @@ public sealed class BotController : Component
     public void RotationBot(float value) => rotationBot = value;
 
     /// <summary>Tilts a truck that stands on its nose or its tail back toward level.</summary>
-    public void BotControll() => rotationBot = Transform.Angle switch { >= 45 and <= 135 => 1, >= 225 and <= 315 => -1, _ => rotationBot };
+    public void BotControll() =>
+        rotationBot = Transform.Angle switch { >= 45 and <= 135 => 1, >= 225 and <= 315 => -1, _ => rotationBot };
 
     protected override void OnCreated()
     {

@@ -2,7 +2,10 @@ using Game.Scripts.FirebaseRemote;
 
 namespace TruckRally.Game;
 
-/// <summary>A camera that follows a truck. In the zoom variant it pulls back and looks further ahead as the truck speeds up.</summary>
+/// <summary>
+/// A camera that follows a truck. In the zoom variant it pulls back and looks further ahead as the truck speeds
+/// up.
+/// </summary>
 public class AngarCamera : Component
 {
     const float Distance = 10;

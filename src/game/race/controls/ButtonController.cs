@@ -53,6 +53,15 @@ public sealed class ButtonController : InputBase
     /// <inheritdoc cref="Gas"/>
     public void Brake() => Gas();
 
+    // The HUD's own controls have taken over these jobs; a scene may still bind them.
+    public void SoundsButton() { }
+    public void MusicButton() { }
+    public void SettingsButton() { }
+    public void PauseButton() { }
+    public void ResumeButton() { }
+    public void Spring() { }
+    public void ButtonNextLevel() { }
+
     public override bool OnTouchDown(Vector2 point)
     {
         TakeFocus();

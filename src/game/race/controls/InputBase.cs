@@ -1,6 +1,9 @@
 namespace TruckRally.Game;
 
-/// <summary>Something in the world that takes touches from the <see cref="InputManager"/>. Each handler says whether it took the touch.</summary>
+/// <summary>
+/// Something in the world that takes touches from the <see cref="InputManager"/>. Each handler says whether it
+/// took the touch.
+/// </summary>
 public abstract class InputBase : Component
 {
     /// <summary>Whether it holds a touch.</summary>

@@ -143,7 +143,9 @@ public sealed class DragRaceController : Component
     protected override void OnPhysicsStep()
     {
         var body = Car.Rigidbody;
-        var (angle, gain, damping) = isWheelie ? (wheelieAngle, wheelieStabilityForce, wheelieDampingForce) : (0, LevellingGain, LevellingGain);
+        var (angle, gain, damping) = isWheelie
+            ? (wheelieAngle, wheelieStabilityForce, wheelieDampingForce)
+            : (0, LevellingGain, LevellingGain);
         body.AddTorque(gain * (angle - Maths.DeltaAngle(0, body.Angle)) - damping * body.AngularVelocity);
 
         if (isStartBoost)

@@ -3,7 +3,10 @@ using Kelo.Audio;
 
 namespace TruckRally.Game;
 
-/// <summary>The drag race's dial, which is also its shift button. In the very first race it stops time at the moment to shift.</summary>
+/// <summary>
+/// The drag race's dial, which is also its shift button. In the very first race it stops time at the moment to
+/// shift.
+/// </summary>
 public sealed class TachometerController : Component
 {
     const float ArcMoveTime = 0.3f;
@@ -87,7 +90,8 @@ public sealed class TachometerController : Component
         else
             Show(1);
 
-        void Show(float t) => (image.Transform.LocalAngle, image.FillAmount) = (Maths.LerpAngle(fromAngle, angle, t), float.Lerp(fromFill, fill, t));
+        void Show(float t) =>
+            (image.Transform.LocalAngle, image.FillAmount) = (Maths.LerpAngle(fromAngle, angle, t), float.Lerp(fromFill, fill, t));
     }
 
     /// <summary>Coming back from a pause sets time going again, which the tutorial must undo.</summary>
@@ -136,17 +140,21 @@ public sealed class TachometerController : Component
         _pointer.LocalAngle = currentAngle;
 
         var greenMiddle = areaGreen.Transform.LocalAngle - areaGreen.FillAmount * 180;
-        if (!fingerShown && IsTutorialDue && !PauseManager.IsPaused() && MathF.Abs(Maths.DeltaAngle(currentAngle, greenMiddle)) <= TutorialWithin)
+        var isOnGreen = MathF.Abs(Maths.DeltaAngle(currentAngle, greenMiddle)) <= TutorialWithin;
+        if (isOnGreen && !fingerShown && IsTutorialDue && !PauseManager.IsPaused())
             FreezeForTutorial();
         if (fingerShown)
             PulseGreenArc();
     }
 
-    float AngleOf(DragRaceController gearbox, float rpm) => float.Lerp(_minAngle, _maxAngle, Maths.InverseLerp(gearbox.minRPM, gearbox.maxRPM, rpm));
+    float AngleOf(DragRaceController gearbox, float rpm) =>
+        float.Lerp(_minAngle, _maxAngle, Maths.InverseLerp(gearbox.minRPM, gearbox.maxRPM, rpm));
 
-    float HalfArc(DragRaceController gearbox, float rpmWidth) => rpmWidth / (gearbox.maxRPM - gearbox.minRPM) * (_minAngle - _maxAngle) / 2;
+    float HalfArc(DragRaceController gearbox, float rpmWidth) =>
+        rpmWidth / (gearbox.maxRPM - gearbox.minRPM) * (_minAngle - _maxAngle) / 2;
 
-    void AllowShifting(bool allowed) => Object.Require<PushButton>().Interactable = Object.Require<ButtonCarController>().Enabled = allowed;
+    void AllowShifting(bool allowed) =>
+        Object.Require<PushButton>().Interactable = Object.Require<ButtonCarController>().Enabled = allowed;
 
     void FreezeForTutorial()
     {

@@ -141,7 +141,8 @@ public sealed partial class PlaygroundController
             if (truck.Transform.Position.X - noted > StuckWithin)
                 continue;
 
-            var ramp = Tweens.To(truck.torque, StuckTorqueFactor * usualTorque, StuckRampTime, value => truck.torque = value).OwnedBy(this);
+            var ramp = Tweens.To(truck.torque, StuckTorqueFactor * usualTorque, StuckRampTime, value => truck.torque = value)
+                .OwnedBy(this);
             do
                 yield return second;
             while (truck.Transform.Position.X - noted < FreeAfter);

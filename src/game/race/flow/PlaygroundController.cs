@@ -48,13 +48,16 @@ public sealed partial class PlaygroundController : Component
 
     public required IReadOnlyList<Label> LevelText;
 
-    /// <summary>The result table, slid by its local position. Its child 5 is the result text, with a mark below it for each outcome.</summary>
+    /// <summary>
+    /// The result table, slid by its local position. Its child 5 is the result text, with a mark below it for each
+    /// outcome.
+    /// </summary>
     public required Transform finishTable;
 
     /// <summary>The game-over table, slid by its local position.</summary>
     public required Transform tableGameOver;
 
-    Vehicle2D? selectedVehicle;
+    Vehicle2D? _selectedVehicle;
 
     /// <summary>The player has crossed the finish line. A crash does not raise it.</summary>
     public static event Action? OnGameOver;
@@ -68,7 +71,7 @@ public sealed partial class PlaygroundController : Component
     public static PlaygroundController Instance { get; private set; } = null!;
 
     /// <summary>The player's truck.</summary>
-    public Vehicle2D SelectedVehicle => selectedVehicle ?? throw new InvalidOperationException("The race has no truck yet.");
+    public Vehicle2D SelectedVehicle => _selectedVehicle ?? throw new InvalidOperationException("The race has no truck yet.");
 
     public V2DInputController CarController => SelectedVehicle.InputController;
 
@@ -149,16 +152,16 @@ public sealed partial class PlaygroundController : Component
         }
 
         var type = BufferManager.GetVar<TruckType>(Vars.SelectedTruck);
-        selectedVehicle = vehicles.Find(truck => truck.TruckType == type);
-        if (selectedVehicle is null)
+        _selectedVehicle = vehicles.Find(truck => truck.TruckType == type);
+        if (_selectedVehicle is null)
         {
             Log.Error($"There is no available truck with type {type}. Activated first available truck");
-            selectedVehicle = vehicles[0];
+            _selectedVehicle = vehicles[0];
         }
 
         foreach (var truck in vehicles)
-            truck.Object.SetActive(truck == selectedVehicle);
-        _maxspeed = selectedVehicle.MaxSpeed;
+            truck.Object.SetActive(truck == _selectedVehicle);
+        _maxspeed = _selectedVehicle.MaxSpeed;
         OnSelectedTruckActivated?.Invoke();
         return true;
     }

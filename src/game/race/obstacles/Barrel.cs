@@ -64,7 +64,9 @@ public sealed class Barrel : Component, IContactListener, IRocketTarget
                 reached.Get<BoxCrush>()?.Crash();
 
             if (reached.Layer is not (RaceLayers.Player or RaceLayers.Bots) && reached.Get<Body>() is { } body)
-                Tweens.After(ShockDelay, () => body.AddExplosionForce(power, centre, radius, ShockLift, PushMode.VelocityChange)).OwnedBy(body);
+                Tweens.After(ShockDelay, () => Throw(body)).OwnedBy(body);
         }
+
+        void Throw(Body body) => body.AddExplosionForce(power, centre, radius, ShockLift, PushMode.VelocityChange);
     }
 }

@@ -19,7 +19,8 @@ public sealed class RocketLauncher : Component
         }
 
         var velocity = Object.GetInParents<Body>()?.Velocity ?? default;
-        rocketTemplate.Spawn(Transform.Position, Transform.Angle).Get<RocketController>()?.Init(velocity, allBots, rocketsCanDestroyObstacles);
+        var rocket = rocketTemplate.Spawn(Transform.Position, Transform.Angle);
+        rocket.Get<RocketController>()?.Init(velocity, allBots, rocketsCanDestroyObstacles);
     }
 
     protected override void OnStarted()

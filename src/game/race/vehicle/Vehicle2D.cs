@@ -15,7 +15,9 @@ public sealed class Vehicle2D : Component
     public Transform? _serviceTransfrom;
     public RocketLauncher? _rocketLauncher;
 
-    /// <summary>A smooth ball around the truck, solid only during a flip: on rising ground it rolls over instead of crashing.</summary>
+    /// <summary>
+    /// A smooth ball around the truck, solid only during a flip: on rising ground it rolls over instead of crashing.
+    /// </summary>
     public Collider? flipGuard;
 
     public float _backTiltPower;

@@ -10,7 +10,8 @@ public sealed class Vehicle2DModelStats
     {
         var truck = vehicle.Object;
         colliders = [.. truck.GetAllInChildren<Collider>()];
-        renderers = [.. truck.GetAllInChildren<Drawable>().Where(part => part.Transform.Parent is null || part.Transform.Parent != vehicle.ServiceTransfrom)];
+        renderers = [.. truck.GetAllInChildren<Drawable>()
+            .Where(part => vehicle.ServiceTransfrom?.Object.Children.Contains(part.Object) != true)];
         textures = [.. renderers.OfType<Sprite>().Select(sprite => sprite.Picture).OfType<Picture>().Distinct()];
         animations = [.. truck.GetAllInChildren<Animator>()];
     }
