@@ -1,0 +1,19 @@
+using Kelo.SceneManagement;
+
+namespace Kelo.Services;
+
+/// <summary>Makes the first scene switch wait until the store says that no update is being installed.</summary>
+public static class InAppUpdate
+{
+    /// <summary>The side of the check that talks to a store.</summary>
+    public interface IPlatform
+    {
+        void CheckForUpdates(InAppUpdateLoadable loadable);
+    }
+
+    public static void Init()
+    {
+        if (App.Platform == DevicePlatform.Android)
+            SceneLoaderBase.AddLoadable(new InAppUpdateLoadable(new InAppUpdateAndroid()));
+    }
+}

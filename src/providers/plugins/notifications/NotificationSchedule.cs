@@ -1,0 +1,82 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace TruckRally.Providers;
+
+/// <summary>What the local plugin needs of a notification's record. Times are milliseconds, since 1970 in UTC.</summary>
+sealed record ScheduledNotification(
+    int Id, string Title, string Message, long TargetTime, long RepeatRate = 0, string IntentInfo = "",
+    int Sound = 1, int VisibleIcon = 1, string Url = "", string AppVersion = "");
+
+/// <summary>The notifications that are yet to be shown, kept in notifications.json in the data folder.</summary>
+sealed class NotificationSchedule
+{
+    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    // The soonest comes first.
+    List<ScheduledNotification> pending = [];
+
+    public IReadOnlyList<ScheduledNotification> Pending => pending;
+
+    static string FilePath => Path.Combine(App.DataFolder, "notifications.json");
+
+    public void Load()
+    {
+        try
+        {
+            var stored = File.Exists(FilePath) ? JsonSerializer.Deserialize<ScheduledNotification?[]>(File.ReadAllText(FilePath), Format) : [];
+            pending = [.. (stored ?? []).OfType<ScheduledNotification>().OrderBy(item => item.TargetTime)];
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Warning($"{FilePath} cannot be read and is ignored: {e.Message}");
+        }
+    }
+
+    /// <summary>Schedules a record in place of any with its id. It throws when that cannot be stored.</summary>
+    public void Add(string record)
+    {
+        var added = JsonSerializer.Deserialize<ScheduledNotification>(record, Format) ?? throw new JsonException("The record is empty.");
+        Put(added with { AppVersion = App.Version });
+        Save();
+    }
+
+    public void Cancel(Predicate<ScheduledNotification> which)
+    {
+        if (pending.RemoveAll(which) > 0)
+            Save();
+    }
+
+    /// <summary>The next one whose time has come. One that repeats is shown once, however many turns it has missed.</summary>
+    public ScheduledNotification? TakeDue()
+    {
+        if (pending is not [var first, ..])
+            return null;
+
+        var now = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
+        if (first.TargetTime > now)
+            return null;
+
+        pending.RemoveAt(0);
+        if (first.RepeatRate > 0)
+            Put(first with { TargetTime = now + first.RepeatRate - (now - first.TargetTime) % first.RepeatRate });
+        Log.Guard(Save);
+        return first;
+    }
+
+    void Put(ScheduledNotification added) =>
+        pending = [.. pending.Where(item => item.Id != added.Id).Append(added).OrderBy(item => item.TargetTime)];
+
+    void Save()
+    {
+        var draft = FilePath + ".tmp";
+        File.WriteAllText(draft, JsonSerializer.Serialize(pending, Format));
+        File.Move(draft, FilePath, overwrite: true);
+    }
+}
