@@ -6,6 +6,8 @@ public static class App
     public const string Name = "Truck Rally";
     public const string Identifier = "com.example.truckrally";
 
+    const string ProcessorFacts = "/proc/cpuinfo";
+
     static readonly Dictionary<string, Action<Uri>> LinkAnswerers = [];
     static IHost? host;
     static int mainThread;
@@ -36,6 +38,14 @@ public static class App
     public static string Clipboard { get => Host.Clipboard; set => Host.Clipboard = value; }
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
     public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
+
+    /// <summary>0 where the system does not tell.</summary>
+    public static int ProcessorMegahertz =>
+        File.Exists(ProcessorFacts)
+        && File.ReadLines(ProcessorFacts).FirstOrDefault(line => line.StartsWith("cpu MHz", StringComparison.Ordinal)) is { } speed
+        && int.TryParse(speed.Split(':', '.').ElementAtOrDefault(1), out var megahertz)
+            ? megahertz
+            : 0;
 
     internal static IHost Host => host ?? throw new InvalidOperationException("The engine has no host yet.");
 

@@ -11,6 +11,10 @@ public sealed class Scene
     public int Index { get; }
 
     public bool IsAwake { get; private set; }
+
+    /// <summary>The game time at which it was loaded.</summary>
+    public float LoadedAt { get; } = Clock.Time;
+
     public IReadOnlyList<SceneObject> Roots => RootList;
 
     internal List<SceneObject> RootList { get; } = [];
