@@ -4,6 +4,7 @@ using Kelo.AnalyticsLog;
 using Kelo.AssetBundles;
 using Kelo.Localization;
 using Kelo.SceneManagement;
+using Kelo.Services;
 using Kelo.TenjinAnalytics;
 using TruckRally.Game;
 using TruckRally.Providers;
@@ -17,6 +18,11 @@ public static class Boot
     static readonly Action[] BeforeFirstScene =
     [
         LocalVibrator.Install,
+        LocalNotifications.Install,
+        LocalStore.Install,
+        LocalReview.Install,
+        LocalUpdate.Install,
+        InAppUpdate.Init,
         SplashMovie.Play,
         AnalyticsEngineLog.Subscrbe,
         TenjinProvider.Init,

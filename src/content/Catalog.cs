@@ -25,6 +25,7 @@ public static class Catalog
         SceneCatalog.Add(nameof(Scenes.MainMenu), MainMenuScene.Build);
         SceneCatalog.Add(nameof(Scenes.NewGarage), GarageScene.Build);
         SceneCatalog.Add(nameof(Scenes.Levels), LevelsScene.Build);
+        SceneCatalog.Add(nameof(Scenes.RateMeScene), RateMeScene.Build);
         RaceScene.Register();
     }
 
@@ -33,6 +34,8 @@ public static class Catalog
         Template.Pack("FadeScreen", FadeScreenTemplate.Build);
         Template.Pack("WarningPanel", WarningPanelTemplate.Build);
         Template.Pack("ServiceMessage", ServiceMessageTemplate.Build);
+        Template.Pack("RateMeModuleRes/RateMeCanvas", RateMeDialog.Overlay);
         AdCards.Pack();
+        PluginViews.Pack();
     }
 }

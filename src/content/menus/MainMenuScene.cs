@@ -1,5 +1,6 @@
 using Kelo;
 using Kelo.Audio;
+using Kelo.Utility;
 using TruckRally.Game;
 
 namespace TruckRally.Content;
@@ -27,10 +28,12 @@ static class MainMenuScene
         root.Child("Menu")
             .With(new InputManager(), menu, new PlayButtonRoute { menu = menu, target = Scenes.NewGarage })
             .With(new Kelo.Linker.QuitMenu(), out var quitMenu);
+        root.Child("Reminder").With(DailyReminder.Build());
 
         root.Canvas("Interface").Holding(
             Buttons.Round("Settings", Hue.Purple, "settings").Anchored(Anchor.TopRight).At(-105, -105).As(out var settingsButton),
-            Lettering.Title("Version", App.Version, 36).Sized(200, 130).Anchored(Anchor.BottomRight).At(-110, 65),
+            Lettering.Title("Version", App.Version, 36).Sized(200, 130).Anchored(Anchor.BottomRight).At(-110, 65)
+                .With(new HiddenInformation()),
             SettingsMenu.Build(out var settings));
         settingsButton.OnClick(settings.OpenSettingsPannel);
 

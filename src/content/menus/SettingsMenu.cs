@@ -5,7 +5,7 @@ using TruckRally.Game;
 
 namespace TruckRally.Content;
 
-/// <summary>The main menu's settings: what is heard, how fine the picture is, and the language.</summary>
+/// <summary>The main menu's settings: what is heard, how fine the picture is, the language, and the small print.</summary>
 static class SettingsMenu
 {
     const float RowHeight = 190;
@@ -29,11 +29,20 @@ static class SettingsMenu
             Buttons.MuteSwitches(560).At(-330, 185),
             QualityStepper().At(295, 185),
             LanguagePicker().At(0, -30),
-            Ui.Row("Links", 40).At(0, -230),
+            Ui.Row("Links", 40,
+                    Link("Policy", "shield", "Privacy policy", "settings_policy").With(new OpenPolicyURL()),
+                    Link("Terms", "document", "Terms of use", "settings_terms").With(new OpenPolicyURL { openTermsOfUse = true }))
+                .At(0, -230),
             Buttons.Round("Close", Hue.Red, "close").Anchored(Anchor.TopRight).At(-30, -30)
                 .BoundTo(Key.Escape, Key.Enter).OnClick(dialogue.OnBlockerClick));
         return menu;
     }
+
+    static SceneObject Link(string name, string icon, string text, string key) => Buttons.Wide(name, Hue.Blue,
+        Ui.Group("Content", Anchor.Fill,
+            Buttons.Icon(icon, 84).Anchored(Anchor.Left).At(50, 0),
+            Lettering.Title("Label", text, 46).Localized(key).Stretched(marginX: 55).At(50, 0)),
+        width: 590, height: 140);
 
     static SceneObject QualityStepper() => Panels.Well("Quality", 630, RowHeight)
         .Holding(
