@@ -16,6 +16,7 @@ public sealed class LoopbackServer : IDisposable
     readonly CancellationTokenSource stopping = new();
     readonly ConcurrentDictionary<string, Reply[]> scripts = new();
     readonly ConcurrentQueue<string> requests = new();
+    readonly ConcurrentQueue<string> headers = new();
     readonly X509Certificate2? certificate;
 
     LoopbackServer(X509Certificate2? certificate)
@@ -34,6 +35,9 @@ public sealed class LoopbackServer : IDisposable
 
     /// <summary>Path and query of every request so far.</summary>
     public string[] Requests => [.. requests];
+
+    /// <summary>The header lines of every request so far.</summary>
+    public string[] Headers => [.. headers];
 
     /// <summary>Answers the paths that <see cref="Serve"/> has not named.</summary>
     public Func<string, Reply> Fallback { get; set; } = _ => Reply.Status(404);
@@ -97,8 +101,8 @@ public sealed class LoopbackServer : IDisposable
     {
         using var reader = new StreamReader(stream, leaveOpen: true);
         var requestLine = await reader.ReadLineAsync(stopping.Token);
-        while (!string.IsNullOrEmpty(await reader.ReadLineAsync(stopping.Token)))
-            continue;
+        while (await reader.ReadLineAsync(stopping.Token) is { Length: > 0 } header)
+            headers.Enqueue(header);
         return requestLine?.Split(' ')[1];
     }
 
