@@ -30,7 +30,7 @@ static class PluginViews
             AppIcon(170).Anchored(Anchor.Left).At(125, 6).As(out var icon),
             Lettering.Caption("Title", "", 52, Placement.MiddleLeft).Sized(740, 70).At(30, 54).As(out var title),
             Quiet("Message", 42, Placement.UpperLeft).Sized(740, 110).At(30, -34).As(out var message),
-            Buttons.Round("Dismiss", Hue.Red, "close", 120).Anchored(Anchor.Right).At(-98, 6).As(out var close));
+            Buttons.Round("Dismiss", Hue.Red, "close", 135).Anchored(Anchor.Right).At(-102, 6).As(out var close));
 
         return View(nameof(NotificationCard), NotificationOrder, face.SlidingIn(from: 130, to: -140)).With(new NotificationCard
         {

@@ -93,7 +93,7 @@ public class LanguageTests
     [Fact]
     public void The_packed_tables_have_the_same_keys_each_once() => Device.Once(_ =>
     {
-        var keys = PackedFiles.List("texts").Select(file =>
+        var keys = PackedFiles.List("texts", "*.json").Select(file =>
         {
             Assert.True(LocalizationText.TryParse(PackedFiles.ReadText(file)!, TextFormat.JsonSingleRoot, out var table, file));
             return table.data.Select(entry => entry.key).Order().ToArray();
