@@ -28,7 +28,8 @@ static class RateMeDialog
             Lettering.Caption("Prompt", "", 56).Sized(920, 170).At(0, 160).With(new TextScript()),
             Panels.Well("Well", 980, 250).At(0, -70).Holding(Stars()),
             rate.Anchored(Anchor.Bottom).At(0, 20),
-            Buttons.Round("Close", Hue.Red, "close", 170).Anchored(Anchor.TopRight).At(-25, -35).BoundTo(Key.Escape).With(new CloseButton()));
+            Buttons.Round("Close", Hue.Red, "close", 170).Anchored(Anchor.TopRight).At(-25, -35)
+                .BoundTo(Key.Escape).With(new CloseButton()));
 
         return Ui.Backdrop("RateMe", Palette.Ink.WithAlpha(0)).Blocking().With(new PanelScript()).Holding(board.At(boardX, 10));
     }

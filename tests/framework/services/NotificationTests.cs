@@ -39,7 +39,8 @@ public class NotificationTests
             game.Run(4);
 
             Assert.False(game.IsShown(Card));
-            Assert.Equal("Notifications: 1 \"Машинки заждались!\" at 2026-06-20 17:00, every 24 h", NativeNotifications.GetAllNotifications());
+            Assert.Equal(
+                "Notifications: 1 \"Машинки заждались!\" at 2026-06-20 17:00, every 24 h", NativeNotifications.GetAllNotifications());
             Assert.Empty(game.Errors);
         });
     }
@@ -72,7 +73,8 @@ public class NotificationTests
         NativeNotifications.Notify("Again", "", delay: 1);
 
         Assert.Equal(["NativeNotifications: Unable to build a notification without target time."], game.Errors);
-        Assert.Equal(["cancelObsoleteNotifications", "initNotification", "initNotification"], plugin.Calls.Select(call => call.Split(' ')[0]));
+        Assert.Equal(
+            ["cancelObsoleteNotifications", "initNotification", "initNotification"], plugin.Calls.Select(call => call.Split(' ')[0]));
         Assert.Equal(
             """
             initNotification {"id":60,"title":"Hi \"you\"","message":"","targetTime":1700000060000,"repeatRate":172800000,

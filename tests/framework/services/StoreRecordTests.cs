@@ -71,7 +71,8 @@ public class StoreRecordTests
     [InlineData(DevicePlatform.IPhone, 200, """{ "results": [] }""", "AppiOSLookup is empty")]
     [InlineData(DevicePlatform.IPhone, 200, """{ "results": [{ "version": {} }] }""", "AppiOSLookup JsonException")]
     [InlineData(DevicePlatform.IPhone, 200, "<html>", "AppiOSLookup JsonException")]
-    public void A_bad_page_leaves_the_record_and_the_next_request_tries_again(DevicePlatform platform, int status, string page, string logged) =>
+    public void A_bad_page_leaves_the_record_and_the_next_request_tries_again(
+        DevicePlatform platform, int status, string page, string logged) =>
         Device.Once(game =>
         {
             var bad = Reply.Ok(page) with { Code = status };
@@ -89,7 +90,10 @@ public class StoreRecordTests
     {
         var page = System.Text.Encoding.UTF8.GetBytes(AndroidPage);
         for (var length = 0; length <= page.Length; length++)
-            Assert.Contains(new ApplicationInfoLoader(DevicePlatform.Android).ParseAndroidPage(page[..length])?.version, new[] { null, "", "2.10.3" });
+        {
+            var version = new ApplicationInfoLoader(DevicePlatform.Android).ParseAndroidPage(page[..length])?.version;
+            Assert.True(version is null or "" or "2.10.3", version);
+        }
     });
 
     [Theory]

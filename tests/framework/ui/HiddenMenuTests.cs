@@ -141,7 +141,8 @@ public class HiddenMenuTests
     [InlineData(14, "<color=red> FPS: 14</color>")]
     [InlineData(49, "<color=orange> FPS: 49</color>")]
     [InlineData(50, " FPS: 50")]
-    public void A_low_frame_rate_stands_out(int fps, string shown) => Assert.Equal(shown, HiddenInformation.TestHelper.DescribeFrameRate(fps));
+    public void A_low_frame_rate_stands_out(int fps, string shown) =>
+        Assert.Equal(shown, HiddenInformation.TestHelper.DescribeFrameRate(fps));
 
     static void TapVersion(RunningGame game, int times)
     {

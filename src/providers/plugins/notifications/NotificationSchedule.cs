@@ -30,7 +30,9 @@ sealed class NotificationSchedule
     {
         try
         {
-            var stored = File.Exists(FilePath) ? JsonSerializer.Deserialize<ScheduledNotification?[]>(File.ReadAllText(FilePath), Format) : [];
+            var stored = File.Exists(FilePath)
+                ? JsonSerializer.Deserialize<ScheduledNotification?[]>(File.ReadAllText(FilePath), Format)
+                : [];
             pending = [.. (stored ?? []).OfType<ScheduledNotification>().OrderBy(item => item.TargetTime)];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
