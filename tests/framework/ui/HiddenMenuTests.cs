@@ -151,7 +151,7 @@ public class HiddenMenuTests
         game.Step(3);
     }
 
-    static void OpenMenu(RunningGame game)
+    internal static void OpenMenu(RunningGame game)
     {
         TapVersion(game, 6);
         game.Type("2580");
@@ -161,7 +161,7 @@ public class HiddenMenuTests
 
     static SceneObject Captioned(string caption) => Stage.FindAll<Label>().Single(label => label.Text == caption).Object.Parent!;
 
-    static void TapCaption(RunningGame game, string caption)
+    internal static void TapCaption(RunningGame game, string caption)
     {
         game.Tap(KeyBinding.ReachablePoint(Captioned(caption))!.Value);
         game.Step(10);

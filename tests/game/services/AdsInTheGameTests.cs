@@ -43,7 +43,7 @@ public class AdsInTheGameTests
     });
 
     [Fact]
-    public void The_banner_leaves_for_a_switch_and_stays_away_from_the_level_list() => Device.Once(game =>
+    public void The_banner_leaves_for_a_switch_and_stays_away_from_scenes_without_one() => Device.Once(game =>
     {
         game.BootInto(Scenes.MainMenu).WaitForAds();
 
@@ -52,8 +52,8 @@ public class AdsInTheGameTests
         Assert.Null(game.BannerArea);
         Assert.NotNull(game.FinishTransition().BannerArea);
 
-        game.Open(Scenes.Levels).Run(1);
-        Assert.Null(game.BannerArea);
+        Assert.Null(game.Open(Scenes.Levels).BannerArea);
+        Assert.Null(game.Open(Scenes.RateMeScene).BannerArea);
     });
 
     [Theory]
