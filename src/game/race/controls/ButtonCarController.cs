@@ -10,6 +10,9 @@ public sealed class ButtonCarController : Component, IPressTarget
     const float SpringLock = 2;
     const float JumpLock = 4;
 
+    // The pedals and tilt buttons that are down, in the order they were pressed.
+    static readonly List<ButtonCarController> Held = [];
+
     public required Button type;
     public bool is_enabled = true;
     public SoundClip? click_sound;
@@ -19,6 +22,9 @@ public sealed class ButtonCarController : Component, IPressTarget
     public enum Button { Gas, Brake, Spring, BtnRotateFow, BtnRotatBack, Rocket, Tachometer }
 
     static PlaygroundController Race => PlaygroundController.Instance;
+
+    bool IsPedal => type is Button.Gas or Button.Brake;
+    bool IsTilt => type is Button.BtnRotateFow or Button.BtnRotatBack;
 
     public void SetButtonState(bool isOn) => is_enabled = isOn;
 
@@ -66,6 +72,18 @@ public sealed class ButtonCarController : Component, IPressTarget
     {
         if (click_sound is not null)
             AudioController.PlaySound(click_sound);
+        if (IsPedal || IsTilt)
+            Held.Add(this);
+        Act();
+    }
+
+    public void OnPointerUp(PointerEvent pointer) => LetGo();
+
+    // A button that is put away under a finger never hears of its lifting.
+    protected override void OnDisabled() => LetGo();
+
+    void Act()
+    {
         Action action = type switch
         {
             Button.Gas => Gas,
@@ -79,12 +97,18 @@ public sealed class ButtonCarController : Component, IPressTarget
         action();
     }
 
-    public void OnPointerUp(PointerEvent pointer)
+    void LetGo()
     {
-        if (type is Button.BtnRotateFow or Button.BtnRotatBack)
-            Race.RotationCar = 0;
-        else if (type is Button.Gas or Button.Brake)
+        if (Held.RemoveAll(button => button == this) == 0)
+            return;
+
+        // The other thumb may still be down: a tap on the brake must not leave the held gas dead.
+        if (Held.FindLast(other => other.IsPedal == IsPedal) is { } stillHeld)
+            stillHeld.Act();
+        else if (IsPedal)
             Race.CarGase = 0;
+        else
+            Race.RotationCar = 0;
     }
 
     void LockJump(bool locked)

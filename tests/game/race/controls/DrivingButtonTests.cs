@@ -21,6 +21,26 @@ public class DrivingButtonTests
         Assert.Equal(0, race.CarGase);
     });
 
+    [Theory]
+    [InlineData(Key.Right, Key.Left, 1, 0)]
+    [InlineData(Key.Right, Key.D, 1, 0)]
+    [InlineData(Key.Q, Key.E, 0, -1)]
+    public void A_button_works_until_its_own_finger_lifts_or_it_is_put_away(Key held, Key tapped, float gas, float tilt) =>
+        Device.Once(game =>
+        {
+            var race = game.EnterFirstLevel().WaitForGo();
+
+            foreach (var end in new Action[] { () => game.SetKey(held, down: false), race.GameOver })
+            {
+                game.SetKey(held, down: true);
+                game.Tap(tapped);
+                Assert.Equal((gas, tilt), (race.CarGase, race.RotationCar));
+
+                end();
+                Assert.Equal((0f, 0f), (race.CarGase, race.RotationCar));
+            }
+        });
+
     [Fact]
     public void Keys_hold_the_buttons() => Device.Once(game =>
     {
