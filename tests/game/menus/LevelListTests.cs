@@ -118,6 +118,20 @@ public sealed class LevelListTests
         }
     });
 
+    [Fact]
+    public void Arrows_go_on_turning_pages_while_a_thumb_rests_on_the_screen() => Device.Once(game =>
+    {
+        game.BootInto(Scenes.Levels).Run(WholeOpening);
+        game.Press(new Vector2(4, 4), finger: 1);
+
+        foreach (var (arrow, page) in new[] { ("Next", 2), ("Next", 3), ("Previous", 2) })
+        {
+            game.Tap(arrow);
+            game.Run(1);
+            Assert.Equal(0, game.AreaOf($"Page {page}").X, 1f);
+        }
+    });
+
     static IEnumerable<int> Focused() => Stage.FindAll<NewlevelItem>()
         .Where(item => item.Transform.LocalScale.X != 1 || item.activeSprite.Color.A > 0.1f)
         .Select(item => item.Transform.LocalScale.X > 1.09f && item.activeSprite.Color.A == 1 ? item.levelIndex : -1);

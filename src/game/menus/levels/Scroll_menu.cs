@@ -36,7 +36,8 @@ public sealed class Scroll_menu : Component
     public void SwipeToLastLevel()
     {
         var page = levellist.buttons[levellist.GetNextLevel()].Object.Parent?.Get<GroupIndex>();
-        scroll_pos = scrollbar.Value = distance * (page?.IndexGroup ?? 0);
+        currblock = page?.IndexGroup ?? 0;
+        scroll_pos = scrollbar.Value = distance * currblock;
         ismove = false;
     }
 
@@ -73,6 +74,8 @@ public sealed class Scroll_menu : Component
         if (ismove || page < 0 || page >= pages)
             return;
 
+        // Snapping would find the page too, but not while a finger rests on the screen.
+        currblock = page;
         SetMoving(true);
         scrollbar.SlideTo(distance * page, TurnTime).OnComplete(() => Tweens.After(RestAfterTurn, EndTurn).OwnedBy(this));
     }
