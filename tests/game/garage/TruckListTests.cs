@@ -39,6 +39,23 @@ public sealed class TruckListTests
         }
     });
 
+    [Fact]
+    public void After_a_race_a_marked_truck_shakes_the_list_once() => Device.Once(game =>
+    {
+        var garage = Open(game);
+        var (list, rest) = (garage._scrollRectComponent!, garage._scrollRectComponent!.Position);
+        garage._paidTrucks = [garage._availableTrucks[1]];
+        BufferManager.SetVar(Vars.AfterGame, 1);
+
+        foreach (var (truck, nudge) in new[] { ("BlueOpenedCar", 0), ("FireTruck", 0.1f), ("FireTruck", 0) })
+        {
+            game.Tap(truck);
+            game.Run(1.3f);
+            Assert.Equal(rest + nudge, list.Position, 0.005f);
+            game.Run(2);
+        }
+    });
+
     static LevelGarage Open(RunningGame game)
     {
         var row = Ui.Row("Trucks", 0);
