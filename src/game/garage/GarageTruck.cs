@@ -25,13 +25,7 @@ public sealed class GarageTruck : Component, IClickTarget
     // Late, because it is tweens that move the models.
     protected override void OnLateFrame()
     {
-        Join(_forwardDumpersRenderers, _forwardWheel);
-        Join(_backDumpersRenderers, _backWheel);
-    }
-
-    static void Join(List<Line> dampers, Transform wheel)
-    {
-        foreach (var damper in dampers)
-            (damper.From, damper.To) = (damper.Transform.Position.XY(), wheel.Position.XY());
+        _forwardDumpersRenderers.StretchTo(_forwardWheel);
+        _backDumpersRenderers.StretchTo(_backWheel);
     }
 }

@@ -7,11 +7,6 @@ namespace TruckRally.Game;
 public sealed class MenuController : Component
 {
     const float PlayButtonDelay = 2;
-    const float DropTime = 0.2f;
-    const float BehindCamera = -15;
-
-    static readonly Vector3 RaisedScale = new(4, 4, 0);
-    static readonly Vector3 LandedScale = new(1, 1, 0);
 
     public required Skeleton MenuAnimation;
     public required SceneObject buttonPlay;
@@ -30,16 +25,15 @@ public sealed class MenuController : Component
     /// <summary>Lifts an object out of sight, and after the delay drops it onto the screen.</summary>
     public void AnimationDown(SceneObject ob, float delay)
     {
-        ob.Transform.LocalScale = RaisedScale;
-        ob.Transform.Position = ob.Transform.Position with { Z = BehindCamera };
-        Fly(ob.Transform, LandedScale, 0, delay).OnComplete(static () => AudioController.PlaySound("poof"));
+        DropIn.Raise(ob.Transform);
+        DropIn.Drop(ob.Transform, scale: 1, delay);
     }
 
     /// <summary>The drop in reverse; the button stops taking touches at once.</summary>
     public void DeactiveButon(SceneObject ob, float delay)
     {
         ob.Require<TouchArea>().Enabled = false;
-        Fly(ob.Transform, RaisedScale, BehindCamera, delay);
+        DropIn.Lift(ob.Transform, delay);
     }
 
     public void OnButtonPlay() => MenuAnimation.Play("move2");
@@ -61,11 +55,5 @@ public sealed class MenuController : Component
         PlayAnimations();
         AnimationDown(buttonPlay, PlayButtonDelay);
         SaveAndLoadProgress.SynchronizationWithTheOldVersion();
-    }
-
-    static Tween Fly(Transform button, Vector3 scale, float z, float delay)
-    {
-        button.ScaleTo(scale, DropTime).Delayed(delay).Eased(Ease.InCubic);
-        return button.MoveLocalZTo(z, DropTime).Delayed(delay).Eased(Ease.InCubic);
     }
 }

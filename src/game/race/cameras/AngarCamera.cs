@@ -3,8 +3,7 @@ using Game.Scripts.FirebaseRemote;
 namespace TruckRally.Game;
 
 /// <summary>
-/// A camera that follows a truck. In the zoom variant it pulls back and looks further ahead as the truck speeds
-/// up.
+/// A camera that follows a truck. In the zoom variant it pulls back and looks further ahead as the truck speeds up.
 /// </summary>
 public class AngarCamera : Component
 {

@@ -1,8 +1,7 @@
 namespace TruckRally.Game;
 
 /// <summary>
-/// Something in the world that takes touches from the <see cref="InputManager"/>. Each handler says whether it
-/// took the touch.
+/// Something in the world that takes touches from the <see cref="InputManager"/>. Each handler says whether it took the touch.
 /// </summary>
 public abstract class InputBase : Component
 {

@@ -4,8 +4,7 @@ using Kelo.Audio;
 namespace TruckRally.Game;
 
 /// <summary>
-/// The drag race's dial, which is also its shift button. In the very first race it stops time at the moment to
-/// shift.
+/// The drag race's dial, which is also its shift button. In the very first race it stops time at the moment to shift.
 /// </summary>
 public sealed class TachometerController : Component
 {

@@ -7,7 +7,6 @@ namespace TruckRally.Game;
 // The result table, which plays out in stages and turns the fuel that is left into points.
 public sealed partial class PlaygroundController
 {
-    const float DropTime = 0.2f;
     const float DropDelay = 0.2f;
     const float FirstStarDelay = 0.3f;
     const float StarInterval = 0.5f;
@@ -15,10 +14,6 @@ public sealed partial class PlaygroundController
     const float FuelPerPoint = 0.01f;
     const float TitleScale = 1.4f;
     const float RowScale = 1.6f;
-
-    // Big and behind the camera, so that each piece seems to fall onto the table from in front of the screen.
-    const float WaitingScale = 4;
-    const float WaitingDepth = -15;
 
     public required Transform[] starsFinish;
 
@@ -91,24 +86,13 @@ public sealed partial class PlaygroundController
     void ResetResultTable()
     {
         foreach (var piece in starsFinish.Append(timeFinishTable).Append(textFinishTableOb))
-        {
-            piece.LocalScale = new Vector3(WaitingScale, WaitingScale, 0);
-            piece.LocalPosition = piece.LocalPosition with { Z = WaitingDepth };
-        }
-
+            DropIn.Raise(piece);
         finishPoints.Text = "0";
         finishIm.FillAmount = 0;
     }
 
-    void Drop(Transform piece, float scale, float delay, ResultStage then)
-    {
-        piece.ScaleTo(new Vector3(scale, scale, 0), DropTime).Delayed(delay).Eased(Ease.InCubic);
-        piece.MoveLocalZTo(0, DropTime).Delayed(delay).Eased(Ease.InCubic).OnComplete(() =>
-        {
-            AudioController.PlaySound("poof");
-            FinishTable(then);
-        });
-    }
+    void Drop(Transform piece, float scale, float delay, ResultStage then) =>
+        DropIn.Drop(piece, scale, delay, () => FinishTable(then));
 
     void CountFuel()
     {

@@ -49,8 +49,7 @@ public sealed partial class PlaygroundController : Component
     public required IReadOnlyList<Label> LevelText;
 
     /// <summary>
-    /// The result table, slid by its local position. Its child 5 is the result text, with a mark below it for each
-    /// outcome.
+    /// The result table, slid by its local position. Its child 5 is the result text, with a mark below it for each outcome.
     /// </summary>
     public required Transform finishTable;
 

@@ -23,6 +23,9 @@ public sealed class Barrel : Component, IContactListener, IRocketTarget
     /// <summary>Whether it has been set off.</summary>
     public bool explosion { get; private set; }
 
+    /// <summary>There is nothing to prepare: a barrel arms itself.</summary>
+    public void Init() { }
+
     public void Explode() => Explosion();
 
     public void HitByRocket() => Explosion();

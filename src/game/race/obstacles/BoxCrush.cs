@@ -30,6 +30,12 @@ public sealed class BoxCrush : Component, IContactListener, IRocketTarget
 
     public bool IsBroken { get; private set; }
 
+    /// <summary>There is nothing to prepare: a box arms itself.</summary>
+    public void Init() { }
+
+    /// <summary>There is nothing to save: the pieces' places are the scene's.</summary>
+    public void SaveToJson() { }
+
     public void HitByRocket() => GetCrushed();
 
     public void GetCrushed()

@@ -64,15 +64,9 @@ public sealed class CarService : Component, IContactListener
 
     protected override void OnFrame()
     {
-        Stretch(_forwardDumpersRenderers, wheelF);
-        Stretch(_backDumpersRenderers, wheelB);
+        _forwardDumpersRenderers.StretchTo(wheelF);
+        _backDumpersRenderers.StretchTo(wheelB);
     }
 
     protected override void OnDestroyed() => StopMotor();
-
-    static void Stretch(List<Line> struts, Transform wheel)
-    {
-        foreach (var strut in struts)
-            (strut.From, strut.To) = (strut.Transform.Position.XY(), wheel.Position.XY());
-    }
 }
