@@ -1,6 +1,7 @@
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text.Json;
+using System.Text;
 using Wendrim.Data;
 using Wendrim.IO;
 
@@ -94,6 +95,18 @@ public sealed class NrbfTests
 
         Assert.True(stream.Length < 100);
         Assert.Throws<SerializationException>(() => IOHelper.FromBinary(stream));
+    }
+
+    [Fact]
+    public void A_name_with_more_dimensions_than_an_array_can_have_fails_cleanly()
+    {
+        var stream = IOHelper.ToBinary(new LevelNode());
+        var name = Encoding.UTF8.GetBytes(typeof(LevelNode).FullName!);
+        var forged = Encoding.UTF8.GetBytes($"System.Int32[{new string(',', 40)}]");
+        var lengthAt = stream.AsSpan().IndexOf(name) - 1;
+
+        Assert.Throws<SerializationException>(() =>
+            IOHelper.FromBinary([.. stream[..lengthAt], (byte)forged.Length, .. forged, .. stream[(lengthAt + 1 + name.Length)..]]));
     }
 
     [Fact]

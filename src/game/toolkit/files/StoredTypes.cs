@@ -11,6 +11,7 @@ namespace Wendrim.IO;
 /// </summary>
 sealed class StoredTypes
 {
+    const int MostDimensions = 32;
     const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
     /// <summary>The format's primitive types with their codes.</summary>
@@ -70,7 +71,7 @@ sealed class StoredTypes
     {
         if (name.IsArray)
         {
-            var element = Find(name.GetElementType());
+            var element = name.GetArrayRank() <= MostDimensions ? Find(name.GetElementType()) : null;
             return name.IsSZArray ? element?.MakeArrayType() : element?.MakeArrayType(name.GetArrayRank());
         }
 
