@@ -1,10 +1,8 @@
 namespace Kelo;
 
 /// <summary>Puts its object, once, at an edge or the centre of the camera's view.</summary>
-public class Alignment : Component
+public class Alignment : OneTimeAlignment
 {
-    public bool awakeApply = true;
-
     /// <summary>Treats both directions as relative to the centre, whatever they are set to.</summary>
     public bool relative;
 
@@ -30,7 +28,7 @@ public class Alignment : Component
         return new Vector2(unit.X == 0 ? 0 : distance.X / unit.X, unit.Y == 0 ? 0 : distance.Y / unit.Y);
     }
 
-    public void SetAlignment() => Transform.Position = CalculatePosition(
+    public override void SetAlignment() => Transform.Position = CalculatePosition(
         GetScreen.camera,
         relative ? hAlignment.centerRelative : hAlign,
         relative ? vAlignment.centerRelative : vAlign,
@@ -64,18 +62,6 @@ public class Alignment : Component
             _ => view.Center.Y + offset.Y,
         };
         return new Vector3(x, y, position.Z);
-    }
-
-    protected override void OnCreated()
-    {
-        if (awakeApply)
-            SetAlignment();
-    }
-
-    protected override void OnStarted()
-    {
-        if (!awakeApply)
-            SetAlignment();
     }
 
     static Vector2 OffsetUnit(Rect view, hAlignment hAlign, vAlignment vAlign) => new(

@@ -1,10 +1,8 @@
 namespace Kelo.Utility;
 
 /// <summary>Puts its object, once, at an edge or the centre of the safe area.</summary>
-public sealed class SafeAreaAlignment : Component
+public sealed class SafeAreaAlignment : OneTimeAlignment
 {
-    public bool awakeApply = true;
-
     /// <summary>When off, the camera's whole view stands in for the safe area.</summary>
     public bool relativeSafeArea = true;
 
@@ -31,18 +29,6 @@ public sealed class SafeAreaAlignment : Component
     public static Vector2 CalculateOffsetForPosition(Camera camera, hAlignment hAlign, vAlignment vAlign, Vector3 position) =>
         Alignment.CalculateOffsetForPosition(camera, (Alignment.hAlignment)hAlign, (Alignment.vAlignment)vAlign, position);
 
-    public void SetAlignment() => Transform.Position =
+    public override void SetAlignment() => Transform.Position =
         CalculatePosition(GetScreen.camera, hAlign, vAlign, relativeSafeArea, Transform.Position, xOffset, yOffset);
-
-    protected override void OnCreated()
-    {
-        if (awakeApply)
-            SetAlignment();
-    }
-
-    protected override void OnStarted()
-    {
-        if (!awakeApply)
-            SetAlignment();
-    }
 }
