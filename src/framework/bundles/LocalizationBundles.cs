@@ -107,9 +107,8 @@ public sealed class LocalizationBundles : LocalizationStorage
         if (BundlesManager.settings?.debug_mode == true)
             KeloDebug.Localization.Warning("InitLanguage failure - AssetBundle is null!");
         if (loaded_lang != Language.None)
-            return;
-
-        if (lang == GetMainLanguage())
+            InitLanguage(loaded_lang);
+        else if (lang == GetMainLanguage())
             SetReadyLanguage(lang, save: false);
         else
             InitLanguage(GetMainLanguage());

@@ -16,6 +16,9 @@ public static partial class Languages
 
     public static Language[] available_languages => KeloSettings.settings.available_languages;
 
+    /// <summary>Picks between the two wordings of the messages that must be readable before any text table has loaded.</summary>
+    internal static bool SpeaksRussian => GetLanguage() == Language.Russian;
+
     public static bool IsAvailable(Language lang) => available_languages.Contains(lang);
 
     /// <summary>Its place among the languages that ship with the game even when bundles are used; -1 when it does not.</summary>

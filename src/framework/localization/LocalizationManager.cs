@@ -18,6 +18,9 @@ public static class LocalizationManager
         remove => LocalizationStorage.OnLanguageLoaded.Remove(value);
     }
 
+    /// <summary>Raised when a text table has arrived, which from the web is some time after its language was loaded.</summary>
+    internal static SafeEvent<Action<Language>> OnTextLoaded { get; } = new();
+
     public static LocalizationText? localization_text { get; set; }
 
     public static LocalizationStorage? storage { get; set; }
@@ -94,6 +97,7 @@ public static class LocalizationManager
         {
             result.loaded_lang = lang;
             localization_text = result;
+            OnTextLoaded.Invoke(lang);
             return;
         }
 

@@ -15,7 +15,12 @@ public abstract class LocalizedLabel : Component
     {
         Refresh(LocalizationManager.GetLanguage());
         LocalizationManager.OnLanguageLoaded += Refresh;
+        LocalizationManager.OnTextLoaded.Add(Refresh);
     }
 
-    protected override void OnDisabled() => LocalizationManager.OnLanguageLoaded -= Refresh;
+    protected override void OnDisabled()
+    {
+        LocalizationManager.OnLanguageLoaded -= Refresh;
+        LocalizationManager.OnTextLoaded.Remove(Refresh);
+    }
 }

@@ -76,7 +76,7 @@ public abstract partial class SceneLoaderBase
     {
         foreach (var offer in ValidOffers())
         {
-            if (offer.type && offer.CanBeShown(current_scene, target_scene))
+            if (offer.type && Guarded(() => offer.CanBeShown(current_scene, target_scene), otherwise: false))
                 return offer.priority;
         }
 
@@ -106,7 +106,7 @@ public abstract partial class SceneLoaderBase
     {
         foreach (var offer in ValidOffers())
         {
-            switch (Ask(offer, current_scene, target_scene))
+            switch (Guarded(() => Ask(offer, current_scene, target_scene), otherwise: OfferReply.Skipped))
             {
                 case OfferReply.ShownNoAds:
                     LogOffer(offer, $"Scene Offer redirect to {GetTargetSceneName()}: ");
@@ -123,17 +123,23 @@ public abstract partial class SceneLoaderBase
 
     static OfferReply Ask(ISceneOffer offer, string current_scene, string target_scene)
     {
+        var wanted = !offer.type
+            || (!AdsInterop.isChildrenAudience && offer.CanBeShown(current_scene, target_scene))
+            || offer.priority == priority;
+        return wanted ? offer.TryShow(current_scene, target_scene) : OfferReply.Skipped;
+    }
+
+    // One broken offer must not keep the player from changing scenes.
+    static T Guarded<T>(Func<T> question, T otherwise)
+    {
         try
         {
-            var wanted = !offer.type
-                || (!AdsInterop.isChildrenAudience && offer.CanBeShown(current_scene, target_scene))
-                || offer.priority == priority;
-            return wanted ? offer.TryShow(current_scene, target_scene) : OfferReply.Skipped;
+            return question();
         }
         catch (Exception e)
         {
             KeloDebug.SceneLoader.Exception("offer", e);
-            return OfferReply.Skipped;
+            return otherwise;
         }
     }
 
@@ -146,7 +152,7 @@ public abstract partial class SceneLoaderBase
 
         foreach (var offer in Enumerable.Reverse(offers))
         {
-            if (offer.IsValid())
+            if (Guarded(offer.IsValid, otherwise: false))
             {
                 yield return offer;
                 continue;

@@ -95,6 +95,21 @@ public class PlayingSoundTests
     });
 
     [Fact]
+    public void A_sequence_stops_without_completing_when_its_lent_source_is_destroyed() => WithSounds(game =>
+    {
+        List<string> events = [];
+        var source = SceneObject.Create("Speaker").Add<SoundSource>();
+        Play(Pip, Poof).OnStop(() => events.Add("stop")).OnComplete(() => events.Add("complete")).Play(source);
+        game.Step();
+
+        source.Object.Destroy();
+        game.Run(2);
+
+        Assert.Equal(["stop"], events);
+        Assert.Empty(Playing(StreamGroup.FX));
+    });
+
+    [Fact]
     public void Music_that_is_already_playing_is_joined_and_takes_the_new_options() => WithSounds(game =>
     {
         var first = PlayMusic(MenuTune);

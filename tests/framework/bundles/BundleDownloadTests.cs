@@ -77,6 +77,22 @@ public class BundleDownloadTests
     });
 
     [Fact]
+    public void A_stopped_transition_leaves_no_panel_waiting_for_the_network() => Device.Once(game =>
+    {
+        using var server = LoopbackServer.Https();
+        Start(game, server);
+        game.Host.IsOnline = false;
+        Job(server).LoadForNextScene();
+        SceneLoaderBase.SwitchToScene("B");
+        game.RunUntil(() => WarningPanel.IsShown);
+
+        TransitionHandler.Stop();
+        game.Step(2);
+
+        Assert.False(WarningPanel.IsShown);
+    });
+
+    [Fact]
     public void After_an_error_the_alternative_server_takes_over_for_good() => Device.Once(game =>
     {
         using var server = LoopbackServer.Https().Serve(ArtPath, Broken("500")).Serve("/mirror" + ArtPath, Art);

@@ -74,6 +74,33 @@ public class LanguageBundleTests
     });
 
     [Fact]
+    public void A_language_that_could_not_be_fetched_is_not_current_and_can_be_chosen_again() => Device.Once(game =>
+    {
+        using var server = LoopbackServer.Https().Publish();
+        game.BootWithBundles(ContentServer.Settings(server.Url), server.CertificatePem);
+
+        game.Host.IsOnline = false;
+        SetLanguage(Language.Russian);
+        AssertSpeaks(game, Language.English);
+
+        game.Host.IsOnline = true;
+        SetLanguage(Language.Russian);
+        game.Run(1);
+        AssertSpeaks(game, Language.Russian);
+    });
+
+    [Fact]
+    public void A_list_without_the_two_sound_bundles_gives_way_to_the_usual_one() => Device.Once(game =>
+    {
+        using var server = LoopbackServer.Https().Publish();
+
+        game.BootWithBundles(ContentServer.Settings(server.Url, "\"bundles\": []"), server.CertificatePem);
+
+        Assert.Contains(game.Warnings, warning => warning.Contains("AssetBundlesSettings.bundles"));
+        AssertSpeaks(game, Language.English);
+    });
+
+    [Fact]
     public void The_manifest_says_which_languages_there_are() => Device.Once(game =>
     {
         using var server = LoopbackServer.Https().Publish(new BundlePacker().AddSounds().Add("French.locale").Add("a"));

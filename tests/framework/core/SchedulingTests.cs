@@ -79,6 +79,17 @@ public class SchedulingTests
     });
 
     [Fact]
+    public void A_repeating_wait_on_a_finished_routine_calls_once_a_frame() => Device.Once(game =>
+    {
+        var calls = 0;
+        CoroutineHandler.Start(Array.Empty<int>().GetEnumerator(), () => calls++, repeating: true);
+
+        game.Step(3);
+
+        Assert.Equal(3, calls);
+    });
+
+    [Fact]
     public void A_stopped_routine_lets_go_of_what_it_holds() => Device.Once(game =>
     {
         var held = new MemoryStream();

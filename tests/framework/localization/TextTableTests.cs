@@ -1,5 +1,6 @@
 using Kelo;
 using Kelo.Localization;
+using TruckRally.Content;
 using static Kelo.Languages;
 
 namespace TruckRally.Tests;
@@ -78,6 +79,20 @@ public class TextTableTests
         Assert.Equal(("A", "Go"), (Stage.ActiveScene.Name, LocalizationManager.GetString("go")));
         Assert.Contains(game.Warnings, warning => warning.EndsWith("Text file for Russian not found !"));
         Assert.StartsWith("english", Assert.Single(new DirectoryInfo(App.CacheFolder + "/CachedText").GetFiles()).Name);
+    });
+
+    [Fact]
+    public void A_label_on_screen_changes_when_its_new_table_arrives() => Device.Once(game =>
+    {
+        using var server = StartInRussian(game, Reply.Ok(Russian));
+        var label = new Label();
+        Stage.ActiveScene.Add(new SceneObject("Go").With(new UiRect(), label, new LanguageTextKey { text_key = "go" }));
+
+        SetLanguage(Language.English);
+        Assert.Equal("Вперёд", label.Text);
+        game.Run(1);
+
+        Assert.Equal("Go", label.Text);
     });
 
     [Fact]

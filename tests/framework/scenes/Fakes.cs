@@ -63,3 +63,21 @@ sealed class NotingJob(string name, List<string> notes) : LoadableObject(name)
         notes.Add(Throws ? throw new InvalidOperationException("bad job") : identifier + " ends");
     }
 }
+
+/// <summary>A job that is no <see cref="LoadableObject"/>, and whose routine throws before it has said that it is done.</summary>
+sealed class NeverDoneJob : ILoadable
+{
+    public string identifier => "never done";
+    public bool isDone => false;
+    public float progress => 0;
+
+    public string? GetProgressBytesString() => null;
+
+    public IEnumerator GetEnumerator()
+    {
+        yield return null;
+        throw new InvalidOperationException();
+    }
+
+    public void Dispose() { }
+}

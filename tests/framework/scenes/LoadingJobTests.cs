@@ -57,6 +57,17 @@ public class LoadingJobTests
     });
 
     [Fact]
+    public void A_job_of_another_make_that_throws_is_dropped_although_it_never_says_done() => Device.Once(game =>
+    {
+        game.EnterSandbox();
+        SceneLoaderBase.AddLoadable(new NeverDoneJob());
+
+        game.Open("B");
+
+        Assert.Contains("Loadable InvalidOperationException", Assert.Single(game.Errors));
+    });
+
+    [Fact]
     public void A_job_for_chosen_scenes_waits_for_a_switch_to_one_of_them() => Device.Once(game =>
     {
         game.EnterSandbox();

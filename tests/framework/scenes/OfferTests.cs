@@ -94,6 +94,22 @@ public class OfferTests
         Assert.Equal([-300], asked);
     });
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void An_offer_that_throws_before_it_is_shown_holds_up_no_switch(bool forChildren, bool validates) => Device.Once(game =>
+    {
+        game.EnterSandbox();
+        AdsInterop.isChildrenAudience = forChildren;
+        SceneLoaderBase.AddOffer(new BrokenOffer(validates));
+
+        game.Open("B");
+
+        Assert.Equal("B", Stage.ActiveScene.Name);
+        Assert.Contains("offer InvalidOperationException", Assert.Single(game.Errors));
+    });
+
     [Fact]
     public void Marked_classes_become_offers_unless_they_are_empty_or_no_offers() => Device.Once(game =>
     {
@@ -107,6 +123,18 @@ public class OfferTests
         game.Open("C");
         Assert.Equal(60, Screen.SleepTimeout);
     });
+
+    sealed class BrokenOffer(bool validates) : SceneOfferBase
+    {
+        public override int priority => 50;
+        public override bool type => true;
+        public override string OfferScene => "Offer";
+        public override ICollection<string> ScenesList => ["A"];
+
+        public override bool IsValid() => validates ? true : throw new InvalidOperationException();
+
+        public override bool CanBeShown(string current_scene) => throw new InvalidOperationException();
+    }
 
     [InitializeSceneOffer]
     sealed class AwakeInB : SleeplessSceneBaseOffer

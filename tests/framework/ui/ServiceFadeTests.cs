@@ -53,6 +53,20 @@ public class ServiceFadeTests
     });
 
     [Fact]
+    public void A_fade_that_an_interrupted_one_starts_calls_back_too() => Device.Once(game =>
+    {
+        game.PackOverlays();
+        List<string> ended = [];
+        ServiceFade.FadeScreen(1, 1, () => ServiceFade.FadeScreen(0, 1, () => ended.Add("follower")));
+        game.Run(0.5f);
+
+        ServiceFade.FadeScreen(1, 1, () => ended.Add("interrupter"));
+        game.Run(2);
+
+        Assert.Equal(["follower", "interrupter"], ended);
+    });
+
+    [Fact]
     public void A_fill_takes_fifty_frames_then_shows_the_progress_and_holds() => Device.Once(game =>
     {
         game.PackOverlays();

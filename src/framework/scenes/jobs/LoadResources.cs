@@ -6,7 +6,7 @@ namespace Kelo.SceneManagement;
 /// <summary>Runs a transition's loading jobs one after another and shows how far they are.</summary>
 sealed class LoadResources(List<ILoadable> jobs)
 {
-    readonly string loading_message = Languages.GetLanguage() == Languages.Language.Russian
+    readonly string loading_message = Languages.SpeaksRussian
         ? " Пожалуйста, подождите, скачивается обновление."
         : " Please wait, the update is downloading.";
 

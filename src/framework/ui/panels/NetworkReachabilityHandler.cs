@@ -10,5 +10,5 @@ public static class NetworkReachabilityHandler
         new(IsStillWaitReachable, isDisplayDialog);
 
     public static string LangTextWaitNetworcConnection() =>
-        WarningPanel.SpeaksRussian ? "Ожидание сетевого подключения" : "Waiting for network connection";
+        Languages.SpeaksRussian ? "Ожидание сетевого подключения" : "Waiting for network connection";
 }

@@ -5,7 +5,8 @@ namespace Kelo;
 /// <summary>A routine step that waits until the network may be used, with a panel that says what it is waiting for.</summary>
 /// <param name="IsStillWaitReachable">Answers false to give up waiting.</param>
 /// <param name="isDisplayDialog">Answers false while the panel must not show.</param>
-public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, Func<bool>? isDisplayDialog = null) : IEnumerator
+public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, Func<bool>? isDisplayDialog = null)
+    : IEnumerator, IDisposable
 {
     NetworkReach? currentReachability;
     WarningPanel? panel;
@@ -38,13 +39,16 @@ public sealed class WaitAllowInternet(Func<bool>? IsStillWaitReachable = null, F
 
     public void Reset() => CloseDialog();
 
+    /// <summary>A routine that is stopped takes its panel along: that has no button to close it by.</summary>
+    public void Dispose() => CloseDialog();
+
     static WarningPanel ShowWaiting() => WarningPanel
         .Show(NetworkReachabilityHandler.LangTextWaitNetworcConnection(), layer_above_fade: true)
         .SetEndlessProgress(with_rotation: true);
 
     static WarningPanel AskAboutMobileData()
     {
-        var russian = WarningPanel.SpeaksRussian;
+        var russian = Languages.SpeaksRussian;
         var question = WarningPanel
             .Show(russian ? "Рекомендуется использовать только сеть WiFi" : "Recommended to use WiFi only", layer_above_fade: true)
             .SetToggle(russian ? "Использовать WiFi сеть" : "Using WiFi only", null, def_value: true);

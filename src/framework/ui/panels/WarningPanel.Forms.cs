@@ -1,12 +1,10 @@
-using Kelo.Localization;
+using static Kelo.Languages;
 
 namespace Kelo;
 
 public partial class WarningPanel
 {
     const string NoConnectionPicture = "ui/no-internet";
-
-    internal static bool SpeaksRussian => Languages.GetLanguage() == Languages.Language.Russian;
 
     public static WarningPanel ShowUpdateApplication()
     {
@@ -26,24 +24,24 @@ public partial class WarningPanel
         isOrderedView);
 
     public static WarningPanel ShowPleaseWait(bool layer_above_fade = false, bool externalLink = true) =>
-        Show(PleaseWaitIn(Languages.GetLanguage()), layer_above_fade, externalLink)
+        Show(PleaseWaitIn(GetLanguage()), layer_above_fade, externalLink)
             .SetEndlessProgress(with_rotation: true)
             .OnFadeClick(null);
 
     public static WarningPanel ShowNoConnection(bool layer_above_fade = false, bool isOrderedView = true) =>
         Show(layer_above_fade, isOrderedView).SetImage(NoConnectionPicture, isBlinking: true);
 
-    static string PleaseWaitIn(Languages.Language language) => language switch
+    static string PleaseWaitIn(Language language) => language switch
     {
-        Languages.Language.Arabic => "ارجوك انتظر",
-        Languages.Language.Chinese => "请耐心等待",
-        Languages.Language.French => "S'il vous plaît, attendez",
-        Languages.Language.German => "Warten Sie mal",
-        Languages.Language.Italian => "Attendere prego",
-        Languages.Language.Polish => "Proszę czekać",
-        Languages.Language.Portuguese => "Por favor aguarde",
-        Languages.Language.Russian => "Пожалуйста, подождите",
-        Languages.Language.Spanish => "Por favor espera",
+        Language.Arabic => "ارجوك انتظر",
+        Language.Chinese => "请耐心等待",
+        Language.French => "S'il vous plaît, attendez",
+        Language.German => "Warten Sie mal",
+        Language.Italian => "Attendere prego",
+        Language.Polish => "Proszę czekać",
+        Language.Portuguese => "Por favor aguarde",
+        Language.Russian => "Пожалуйста, подождите",
+        Language.Spanish => "Por favor espera",
         _ => "Please wait",
     };
 }
