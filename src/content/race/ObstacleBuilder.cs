@@ -5,13 +5,12 @@ namespace TruckRally.Content;
 /// <summary>Builds the things that stand on a track. Each is made with the middle of its underside on the parent's origin.</summary>
 static class ObstacleBuilder
 {
-    const int LoosePoints = 10;
-
     // Light enough to hardly slow the truck that rams them.
     const float LooseMass = 1.5f;
+    const float FloatingMass = 0.4f;
+    const int ShardShapes = 3;
 
     static readonly string[] WreckColours = ["yellow", "teal", "pink"];
-    static readonly string[] ContainerColours = ["red", "blue", "orange", "green"];
 
     // A wreck is a low hump to a wheel, however it is drawn: anything steeper would stop the truck dead.
     static readonly (string Name, float Height)[] WreckLooks = [("intact", 0.5f), ("dented", 0.4f), ("flattened", 0.24f)];
@@ -24,53 +23,70 @@ static class ObstacleBuilder
         var place = parent.Child(item.Kind.ToString()).At(item.Foot);
         _ = item.Kind switch
         {
-            TrackItemKind.Barrel => Barrel(place),
-            TrackItemKind.Box => Box(place, onBalloon: false),
-            TrackItemKind.BalloonBox => Box(place, onBalloon: true),
-            TrackItemKind.Wreck => Wreck(place, WreckColours[number % WreckColours.Length]),
-            TrackItemKind.Container => Container(place, ContainerColours[number % ContainerColours.Length]),
+            TrackItemKind.Barrel => Barrel(place, item.Points),
+            TrackItemKind.Box or TrackItemKind.BalloonBox or TrackItemKind.Star => Box(place, item, number),
+            TrackItemKind.Wreck => Wreck(place, InTurn(WreckColours, number), item.Points),
+            TrackItemKind.Container => Container(place, InTurn(TrackLooks.All.Decks[item.Look], number)),
             TrackItemKind.Ramp => Ramp(place),
-            TrackItemKind.Brazier => Brazier(place),
+            TrackItemKind.Hump => place.Sprite("Hump", $"obstacles/humps/{item.Look}", RaceOrder.Structures),
+            TrackItemKind.Brazier => Spout(place, "obstacles/brazier", RaceEffects.Flare(place).At(0, 1)),
+            TrackItemKind.Nozzle => Spout(place, "obstacles/fire-nozzle", RaceEffects.Jet(place, TrackLooks.All.Jets[item.Look]).At(0, 0.7f)),
+            TrackItemKind.Splash => Splash(place, TrackLooks.All.Pools[item.Look]),
             _ => throw new ArgumentException($"Nothing builds a {item.Kind}."),
         };
     }
 
-    static SceneObject Barrel(SceneObject place) => place.Sprite("Barrel", "obstacles/barrel", RaceOrder.Obstacles)
-        .At(0, ItemSizes.Barrel.Y / 2).Tagged(RaceNames.BarrelTag).OnLayer(RaceLayers.Loose)
-        .With(new Body { Mass = LooseMass }, new BoxCollider(ItemSizes.Barrel), new Barrel { countPoints = LoosePoints });
+    static T InTurn<T>(T[] choices, int number) => choices[number % choices.Length];
 
-    static SceneObject Box(SceneObject place, bool onBalloon)
+    static SceneObject Barrel(SceneObject place, int points) => place.Sprite("Barrel", "obstacles/barrel", RaceOrder.Obstacles)
+        .At(0, ItemSizes.Barrel.Y / 2).Tagged(RaceNames.BarrelTag).OnLayer(RaceLayers.Loose)
+        .With(new Body { Mass = LooseMass }, new BoxCollider(ItemSizes.Barrel), new Barrel { countPoints = points });
+
+    static SceneObject Box(SceneObject place, TrackItem item, int number)
     {
         // The library keeps a thin skin between solids; without room for it a stack would jump at the start.
         const float Skin = 0.02f;
+        const float AirDamping = 2;
 
+        var look = TrackLooks.All.Boxes[item.Look];
         var box = place.Child("Box").At(0, ItemSizes.Box.Y / 2).Tagged(RaceNames.BoxTag).OnLayer(RaceLayers.Loose);
-        var whole = box.Sprite("Whole", "obstacles/box", RaceOrder.Obstacles);
-        var pieces = PiecePlaces.Select((at, i) => Piece(box, $"obstacles/box-piece-{i + 1}").At(at)).ToList();
-        if (onBalloon)
+        var whole = box.Sprite("Whole", $"obstacles/{InTurn(look.Pictures, number)}", RaceOrder.Obstacles);
+        var pieces = PiecePlaces.Select((at, i) => Piece(box, item, i).At(at)).ToList();
+        if (item.Kind == TrackItemKind.Star)
+            whole.Rocking(degrees: 10, period: 1.3f);
+        if (item.Kind == TrackItemKind.BalloonBox)
         {
             Balloon(whole);
             pieces.Add(Balloon(box).Inactive().With(new Body { IsKinematic = true, HasGravity = false, Damping = 0.4f, IsRotationFrozen = true }));
         }
 
         return box.With(
-            new Body { Mass = LooseMass, HasGravity = !onBalloon, Damping = onBalloon ? 2 : 0, AngularDamping = onBalloon ? 2 : 0 },
+            item.Kind == TrackItemKind.Box
+                ? new Body { Mass = LooseMass }
+                : new Body { Mass = FloatingMass, HasGravity = false, Damping = AirDamping, AngularDamping = AirDamping },
             new BoxCollider(ItemSizes.Box - new Vector2(Skin)),
             new BoxCrush
             {
                 wholeLook = whole,
                 arrayElementsBoxRig = [.. pieces.Select(piece => piece.Require<Body>())],
                 arrayObject = [.. pieces],
-                countPoints = LoosePoints,
+                countPoints = look.Points,
             });
     }
 
-    static SceneObject Piece(SceneObject box, Picture picture) => box.Sprite("Piece", picture, RaceOrder.Obstacles).Inactive()
-        .With(new Body { IsKinematic = true, Mass = 0.2f }, new BoxCollider(picture.WorldSize * 0.85f) { Bounciness = 0.3f });
+    static SceneObject Piece(SceneObject box, TrackItem item, int number)
+    {
+        var shards = TrackLooks.All.Boxes[item.Look].Shards;
+        Picture picture = item.Kind == TrackItemKind.Star ? "effects/star"
+            : shards is null ? $"obstacles/box-piece-{number + 1}"
+            : $"obstacles/boxes/shard-{number % ShardShapes + 1}";
+        return box.Sprite("Piece", picture, RaceOrder.Obstacles).Tinted(shards is null ? Color.White : InTurn(shards, number)).Inactive()
+            .With(new Body { IsKinematic = true, Mass = 0.2f }, new BoxCollider(picture.WorldSize * 0.85f) { Bounciness = 0.3f });
+    }
 
     static SceneObject Balloon(SceneObject box) => box.Sprite("Balloon", "obstacles/balloon", RaceOrder.Obstacles - 1).At(0, 1.7f);
 
-    static SceneObject Wreck(SceneObject place, string colour)
+    static SceneObject Wreck(SceneObject place, string colour, int points)
     {
         var (half, centre) = (ItemSizes.Wreck.X / 2, ItemSizes.Wreck.Y / 2);
         var wreck = place.Child("Wreck").At(0, centre).OnLayer(RaceLayers.Wrecks);
@@ -79,12 +95,13 @@ static class ObstacleBuilder
             {
                 Friction = TrackBuilder.Grip,
             }));
-        wreck.With(new Body { IsKinematic = true }).Add(new CrashCar { arrayCar = [.. looks], explosion = RaceEffects.Explosion }).Init();
+        wreck.With(new Body { IsKinematic = true })
+            .Add(new CrashCar { arrayCar = [.. looks], explosion = RaceEffects.Explosion, countPoints = points / 2 }).Init();
         return wreck;
     }
 
-    static SceneObject Container(SceneObject place, string colour) =>
-        place.Sprite(RaceNames.LyingContainer, $"obstacles/container-{colour}", RaceOrder.Structures)
+    static SceneObject Container(SceneObject place, string picture) =>
+        place.Sprite(RaceNames.LyingContainer, $"obstacles/{picture}", RaceOrder.Structures)
             .At(0, ItemSizes.Container.Y / 2).OnLayer(RaceLayers.Ground).With(
                 new Body { Mass = 500 },
                 new BoxCollider(ItemSizes.Container - new Vector2(0.06f, 0.02f)) { Friction = TrackBuilder.Grip },
@@ -97,13 +114,17 @@ static class ObstacleBuilder
             .With(new PolygonCollider(-half, half with { Y = -half.Y }, half) { Friction = TrackBuilder.Grip });
     }
 
-    static SceneObject Brazier(SceneObject place)
+    static SceneObject Spout(SceneObject place, Picture picture, SceneObject spray)
     {
-        // Well ahead of the bowl, so that the flame is up while the driver can still see it.
+        // Well ahead, so that the spray is up while the driver can still see it.
         const float LitFrom = -7;
 
-        place.Sprite("Bowl", "obstacles/brazier", RaceOrder.Structures);
-        var fire = RaceEffects.Flare(place).At(0, 1).Require<Particles>();
-        return place.Trigger("Fire trigger", new Vector2(LitFrom, 0)).With(new fireCollide { fire = fire });
+        place.Sprite("Spout", picture, RaceOrder.Structures);
+        return place.Trigger("Fire trigger", new Vector2(LitFrom, 0)).With(new fireCollide { fire = spray.Require<Particles>() });
     }
+
+    // Low, so that a truck which leaps the pool leaves it alone.
+    static SceneObject Splash(SceneObject place, PoolLook look) => place.Child("Splash trigger").OnLayer(RaceLayers.Markers).With(
+        new BoxCollider(new Vector2(0.2f, 0.4f)) { IsTrigger = true },
+        new fireCollide { fire = RaceEffects.Splash(place, look).Require<Particles>() });
 }

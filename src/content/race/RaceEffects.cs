@@ -83,6 +83,37 @@ static class RaceEffects
         ScaleOverLife = Shrink,
     });
 
+    public static SceneObject Jet(SceneObject parent, JetLook look) => parent.Child("Jet").With(new Particles([.. look.Pictures.Select(Picture.Load)])
+    {
+        Order = RaceOrder.Effects,
+        Rate = 45,
+        Burst = 8,
+        Duration = 1.6f,
+        Lifetime = (0.8f, 1.1f),
+        Speed = (8, 13),
+        Direction = (82, 98),
+        Gravity = new Vector2(0, -16),
+        Scale = (0.8f, 1.4f),
+        Spin = (-300, 300),
+        Colors = look.Colors,
+        AlphaOverLife = FadeOut,
+    });
+
+    public static SceneObject Splash(SceneObject parent, PoolLook look) => parent.Child("Splash").With(new Particles("effects/drop")
+    {
+        Order = RaceOrder.Effects,
+        Burst = 12,
+        MaxCount = 24,
+        Area = new Vector2(2, 0),
+        Lifetime = (0.5f, 0.9f),
+        Speed = (6, 12),
+        Direction = (35, 100),
+        Gravity = new Vector2(0, -18),
+        Scale = (0.7f, 1.6f),
+        Colors = [look.Surface, look.Shallow, look.Shallow],
+        ScaleOverLife = Shrink,
+    });
+
     /// <summary>Confetti over the whole view, and bursts of stars on both sides of where the result table comes to stand.</summary>
     public static Particles Fireworks(SceneObject camera)
     {

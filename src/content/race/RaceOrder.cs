@@ -9,5 +9,6 @@ static class RaceOrder
     public const int Bots = 10;
     public const int Obstacles = 15;
     public const int Player = 20;
+    public const int Pools = 25;
     public const int Effects = 30;
 }

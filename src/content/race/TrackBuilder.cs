@@ -2,7 +2,7 @@ using TruckRally.Game;
 
 namespace TruckRally.Content;
 
-/// <summary>Makes a track solid: the road, the walls at its ends, its bridges and all that stands on it.</summary>
+/// <summary>Makes a track solid: the road, the walls at its ends, its bridges, its pools and all that stands on it.</summary>
 static class TrackBuilder
 {
     public const float Grip = 1.2f;
@@ -21,6 +21,8 @@ static class TrackBuilder
         Wall(parent, track, track.RightWallX, side: 1);
         foreach (var span in track.Bridges)
             Bridge(parent.Child("Bridge"), track, span);
+        foreach (var pool in track.Pools)
+            PoolBuilder.Build(parent.Child("Pool"), track, pool);
         foreach (var (number, item) in track.Items.Index())
             ObstacleBuilder.Build(parent, item, number);
     }

@@ -24,6 +24,7 @@ public sealed class TrackScenery
 
     readonly Scenery scenery;
     readonly Track track;
+    readonly List<Stretch> taken = [];
 
     // Seeded by the track: a level always looks the same, and the game's own chance is left alone.
     readonly Random random;
@@ -39,19 +40,31 @@ public sealed class TrackScenery
         scenery.StartGate().At(Track.StartX, track.HeightAt(Track.StartX));
         scenery.FinishGate().At(track.FinishX, track.HeightAt(track.FinishX));
         scenery.TrafficLight().At(Track.StartX + GateClearance, track.HeightAt(Track.StartX + GateClearance));
-        new TrackScenery(scenery, track).LineTheRoad();
+        var dresser = new TrackScenery(scenery, track);
+        dresser.ShowSights();
+        dresser.LineTheRoad();
         return scenery.Backdrop(track.Road.Min(point => point.Y), track.Road.Max(point => point.Y) + JumpHeight);
+    }
+
+    void ShowSights()
+    {
+        foreach (var sight in track.Sights)
+        {
+            var bounds = scenery.Landmark(sight.Prop).At(sight.X, track.HeightAt(sight.X)).Scaled(sight.Size).Require<Sprite>().Bounds;
+            taken.Add(new Stretch(bounds.X, bounds.Right));
+        }
     }
 
     void LineTheRoad()
     {
         // Every prop has its turn before any comes again.
         var waiting = new List<string>();
+        IReadOnlyCollection<string> props = track.Roadside.Count > 0 ? track.Roadside : scenery.World.Props.Keys;
         var nextLampX = track.LeftWallX;
         for (var x = track.LeftWallX - SeenBeyondWalls; x < track.RightWallX + SeenBeyondWalls; x += SearchStep)
         {
-            if (waiting.Count < scenery.World.Props.Count / 2)
-                waiting.AddRange(scenery.World.Props.Keys.Except(waiting).OrderBy(_ => random.Next()).ToList());
+            if (waiting.Count * 2 < props.Count)
+                waiting.AddRange(props.Except(waiting).OrderBy(_ => random.Next()).ToList());
 
             if (x >= nextLampX && Stand(x, footing: 0.4f, size: Vector2.One) is { } post)
             {
@@ -93,6 +106,8 @@ public sealed class TrackScenery
         var x = leftX + width / 2;
         var byStart = x > Track.StartX - GateClearance - width / 2 && leftX < Track.StartX + GateClearance + 3;
         if (byStart || MathF.Abs(x - track.FinishX) < GateClearance + width / 2 || !track.IsClear(x, margin: 2 + width / 2))
+            return null;
+        if (taken.Exists(stretch => stretch.IsNear(x, width / 2)))
             return null;
 
         var (left, middle, right) = (track.HeightAt(x - footing / 2), track.HeightAt(x), track.HeightAt(x + footing / 2));

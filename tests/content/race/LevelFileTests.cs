@@ -19,7 +19,9 @@ public class LevelFileTests
     [Theory]
     [InlineData("world farm\nloop", "Level_9, line 2: there is no feature \"loop\"")]
     [InlineData("hills hieght=2", "Level_9, line 1: \"hills\" takes no \"hieght\"")]
-    [InlineData("flat 10", "Level_9, line 1: \"10\" is not of the form name=number")]
+    [InlineData("flat 10", "Level_9, line 1: \"10\" is not of the form name=value")]
+    [InlineData("flat length=far", "Level_9, line 1: \"length\" must be a number")]
+    [InlineData("pond of=soup", "Level_9, line 1: \"of\" must be one of water, mud, ice")]
     [InlineData("flat length=-1", "Level_9, line 1: \"length\" must be above 0")]
     [InlineData("flat", "Level_9 names no world")]
     public void A_slip_is_reported_with_its_line(string text, string message) =>

@@ -96,7 +96,7 @@ public class ObstacleTests
     });
 
     [Theory]
-    [InlineData("AB_RocketObstacles=2", 10)]
+    [InlineData("AB_RocketObstacles=2", 20)]
     [InlineData("AB_RocketObstacles=0", 0)]
     public void A_rocket_bursts_on_an_obstacle_and_breaks_it_if_the_switch_allows(string config, int points) => Device.Once(game =>
     {

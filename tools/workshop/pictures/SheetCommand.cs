@@ -7,6 +7,8 @@ static class SheetCommand
 {
     static readonly Dictionary<string, Func<ContactSheet>> Sheets = new()
     {
+        ["trucks"] = TruckSheet.Draw,
+        ["levels"] = LevelSheet.Draw,
         ["weather"] = WeatherSheet.Draw,
     };
 

@@ -14,13 +14,20 @@ public static class LevelFile
         ["slope"] = LandFeatures.Slope,
         ["steps"] = LandFeatures.Steps,
         ["bumps"] = LandFeatures.Bumps,
-        ["bridge"] = LandFeatures.Bridge,
+        ["leap"] = LandFeatures.Leap,
+        ["sight"] = LandFeatures.Sight,
+        ["bridge"] = CrossingFeatures.Bridge,
+        ["pond"] = CrossingFeatures.Pond,
+        ["humps"] = CrossingFeatures.Humps,
+        ["stars"] = StarFeatures.Trail,
         ["barrels"] = ObstacleFeatures.Barrels,
         ["boxes"] = ObstacleFeatures.Boxes,
+        ["wall"] = ObstacleFeatures.Wall,
         ["pyramid"] = ObstacleFeatures.Pyramid,
         ["balloons"] = ObstacleFeatures.Balloons,
         ["wrecks"] = ObstacleFeatures.Wrecks,
         ["fires"] = ObstacleFeatures.Fires,
+        ["jets"] = ObstacleFeatures.Jets,
         ["ramp"] = ObstacleFeatures.Ramp,
         ["containers"] = ObstacleFeatures.Containers,
     };
@@ -41,12 +48,14 @@ public static class LevelFile
     {
         var pen = new TrackPen();
         string? worldName = null;
+        string[] roadside = [];
         foreach (var (index, line) in text.Split('\n').Index())
         {
             var words = line.Split('#')[0].Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
             try
             {
                 if (words is ["world", var name]) worldName = name;
+                else if (words is ["roadside", .. var props]) roadside = props;
                 else if (words.Length > 0) Draw(pen, new FeatureLine(words));
             }
             catch (FormatException fault)
@@ -56,7 +65,7 @@ public static class LevelFile
         }
 
         if (worldName is null) throw new FormatException($"{sceneName} names no world");
-        return pen.Finish(worldName, IsDrag(sceneName) ? DragRunOff : RaceRunOff);
+        return pen.Finish(worldName, roadside, IsDrag(sceneName) ? DragRunOff : RaceRunOff);
     }
 
     static void Draw(TrackPen pen, FeatureLine line)

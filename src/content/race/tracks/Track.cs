@@ -18,21 +18,30 @@ public sealed class Track
     /// <summary>The outline of the earth, from left to right.</summary>
     public required IReadOnlyList<Vector2> Ground { get; init; }
 
-    /// <summary>The line that wheels roll on: the ground, except where a bridge spans it.</summary>
+    /// <summary>The line that wheels roll on: the ground, except where a bridge, a hump or ice carries it.</summary>
     public required IReadOnlyList<Vector2> Road { get; init; }
 
     public required IReadOnlyList<Stretch> Bridges { get; init; }
 
     public required IReadOnlyList<TrackItem> Items { get; init; }
 
+    public required IReadOnlyList<Basin> Pools { get; init; }
+
+    public required IReadOnlyList<Sight> Sights { get; init; }
+
+    /// <summary>The world's props that line this track; all of them if it names none.</summary>
+    public required IReadOnlyList<string> Roadside { get; init; }
+
     public float HeightAt(float x) => HeightOn(Ground, x);
 
     public float RoadHeightAt(float x) => HeightOn(Road, x);
 
-    /// <summary>Whether a roadside prop at <paramref name="x"/> would stand clear of bridges and obstacles.</summary>
+    /// <summary>Whether a roadside prop at <paramref name="x"/> would stand clear of bridges, pools and obstacles.</summary>
     public bool IsClear(float x, float margin = 3) =>
-        !Bridges.Any(bridge => x > bridge.From - margin && x < bridge.To + margin)
-        && !Items.Any(item => MathF.Abs(item.Foot.X - x) < margin);
+        RoadHeightAt(x) == HeightAt(x)
+        && !Bridges.Any(bridge => bridge.IsNear(x, margin))
+        && !Pools.Any(pool => pool.Span.IsNear(x, margin))
+        && !Items.Any(item => item.Kind != TrackItemKind.Star && MathF.Abs(item.Foot.X - x) < margin);
 
     static float HeightOn(IReadOnlyList<Vector2> line, float x)
     {
@@ -50,4 +59,13 @@ public sealed class Track
 }
 
 /// <summary>A part of a track, between two x positions.</summary>
-public readonly record struct Stretch(float From, float To);
+public readonly record struct Stretch(float From, float To)
+{
+    public bool IsNear(float x, float margin) => x > From - margin && x < To + margin;
+}
+
+/// <summary>A hollow that is filled up to a level with one of the pools of <see cref="TrackLooks"/>.</summary>
+public readonly record struct Basin(Stretch Span, float Level, string Look);
+
+/// <summary>A prop that the level itself puts by the road. "beach/palm" borrows one from another world.</summary>
+public readonly record struct Sight(string Prop, float X, float Size);
