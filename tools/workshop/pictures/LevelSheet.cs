@@ -6,11 +6,11 @@ using WeatherPlugin;
 
 namespace TruckRally.Workshop;
 
-/// <summary>The sheet of all levels and then all drag strips: the busiest spot of each, above its profile.</summary>
+/// <summary>The sheet of all levels and then all drag strips: a telling spot of each, above its profile.</summary>
 static class LevelSheet
 {
     const int Width = 360;
-    const int ViewHeight = 180;
+    const int ViewHeight = 156;
     const int ProfileHeight = 48;
 
     // Far enough before the spot that it is in view and not yet knocked over.
@@ -38,41 +38,43 @@ static class LevelSheet
 
     static Screenshot[] Views(string[] scenes) => Device.Once(game =>
     {
-        game.Host.ScreenSize = (2 * Width, 2 * ViewHeight);
+        // Taller than the view in a cell: the profile covers the deep earth.
+        game.Host.ScreenSize = (2 * Width, Width);
         game.BootToPit("AB_MoreBots=0");
         game.FixWeather(default(MeteoConditions));
         var trucks = Enum.GetValues<TruckType>();
+        var levelsWith = scenes.SelectMany(scene => ThingsOn(LevelFile.Load(scene)).Select(thing => thing.Name).Distinct())
+            .CountBy(name => name).ToDictionary();
         return scenes.Select((scene, i) =>
         {
             var race = game.EnterRace(scene, trucks[i % trucks.Length]);
-            var spot = BusiestSpot(LevelFile.Load(scene));
+            var spot = BestSpot(LevelFile.Load(scene), levelsWith);
             var driver = Driver.Named("gas", seed: 1);
             game.DriveUntil(driver, () => race.SelectedVehicle.Transform.Position.X > spot - StopShort);
             driver.LetGo();
             race.interButt.SetActive(false);
             AdsManager.HideSmallBanner();
+            BotController.instances.ForEach(bot => bot.Object.SetActive(false));
             game.Step();
             return game.Host.Capture();
         }).ToArray();
     });
 
-    static float BusiestSpot(Track track)
+    /// <summary>Where a track has most of what few others have.</summary>
+    static float BestSpot(Track track, Dictionary<string, int> levelsWith)
     {
-        const float Reach = 5;
-        const float SightWeight = 9;
+        const float Reach = 10;
 
-        (float X, float Weight)[] things =
-        [
-            .. track.Sights.Select(sight => (sight.X, SightWeight)),
-            .. track.Items.Select(item => (item.Foot.X, Weight(item))),
-        ];
-        return things.MaxBy(spot => things.Sum(thing => thing.Weight * MathF.Max(0, 1 - MathF.Abs(thing.X - spot.X) / (2 * Reach)))).X;
+        var things = ThingsOn(track).ToArray();
+        return things.MaxBy(spot =>
+            things.Sum(thing => thing.Size / levelsWith[thing.Name] * MathF.Max(0, 1 - MathF.Abs(thing.X - spot.X) / Reach))).X;
+    }
 
-        static float Weight(TrackItem item) => item.Kind switch
-        {
-            TrackItemKind.Hump => TrackLooks.All.Humps[item.Look].Length * (TrackLooks.All.Humps[item.Look].Hollow > 0 ? 2 : 1),
-            TrackItemKind.Container or TrackItemKind.Wreck or TrackItemKind.Splash or TrackItemKind.Brazier => 2.5f,
-            _ => 1,
-        };
+    static IEnumerable<(string Name, float X, float Size)> ThingsOn(Track track)
+    {
+        const float SightSize = 5;
+
+        return track.Sights.Select(sight => (sight.Prop, sight.X, SightSize)).Concat(track.Items.Select(item => (
+            $"{item.Kind} {item.Look}", item.Foot.X, item.Kind == TrackItemKind.Hump ? TrackLooks.All.Humps[item.Look].Length : 1)));
     }
 }
