@@ -134,7 +134,9 @@ public static class Settings
         }
         catch (JsonException e)
         {
-            Report($"{file} is not valid JSON and is ignored: {e.Message}");
+            // The parser's own message may quote the rest of the file, keys and all.
+            var fault = e.LineNumber is { } line ? $"see line {line + 1}" : "a name may be given twice";
+            Report($"{file} is not valid JSON and is ignored: {fault}.");
         }
 
         return [];

@@ -90,4 +90,17 @@ public class GameAnalyticsTests
             Directory.GetFiles(device.DataFolder, "*", SearchOption.AllDirectories),
             file => Assert.DoesNotMatch($"{apiKey}|{appKey}", File.ReadAllText(file)));
     }
+
+    [Fact]
+    public void A_slip_in_the_settings_file_is_reported_by_its_line_without_the_keys_that_follow() => Device.Once(game =>
+    {
+        game.WithFile("settings.json", """
+            {
+              "ads": {"fill": fals}, "analytics": {"apiKey": "SECRET"}
+            }
+            """).BootIntoYard();
+
+        Assert.DoesNotContain(game.Warnings, warning => warning.Contains("SECRET"));
+        Assert.Single(game.Warnings, warning => warning.Contains("settings.json") && warning.Contains("line 2"));
+    });
 }
