@@ -62,6 +62,25 @@ public class HiddenMenuTests
     });
 
     [Fact]
+    public void Taps_of_two_fingers_that_overlap_count_once_each() => Device.Once(game =>
+    {
+        game.BootInto(Scenes.MainMenu);
+        for (var pair = 0; pair < 2; pair++)
+        {
+            game.Press("Version", finger: 0);
+            game.Press("Version", finger: 1);
+            game.Lift(0);
+            game.Lift(1);
+        }
+
+        Assert.False(game.IsShown("AccessGate"));
+        TapVersion(game, 1);
+        Assert.False(game.IsShown("AccessGate"));
+        TapVersion(game, 1);
+        Assert.True(game.IsShown("AccessGate"));
+    });
+
+    [Fact]
     public void A_failing_extension_is_logged_and_takes_no_room() => Device.Once(game =>
     {
         game.BootInto(Scenes.MainMenu);

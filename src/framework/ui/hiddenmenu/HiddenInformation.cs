@@ -1,7 +1,7 @@
 namespace Kelo.Utility;
 
 /// <summary>The way into the testers' menu: six quick taps on this object, and then the access code.</summary>
-public sealed partial class HiddenInformation : Component, IPressTarget, IClickTarget
+public sealed partial class HiddenInformation : Component, IPressTarget
 {
     public const string SceneName = "HiddenMenu";
 
@@ -13,7 +13,6 @@ public sealed partial class HiddenInformation : Component, IPressTarget, IClickT
     public bool active = true;
 
     int clicksInRow;
-    PointerEvent? countedPress;
 
     /// <summary>Raised with the menu's control column; each handler adds one line to it.</summary>
     public static event Action<UiRect>? onCreateGUI;
@@ -38,19 +37,14 @@ public sealed partial class HiddenInformation : Component, IPressTarget, IClickT
 
     public static void ShowWindow(string backToSceneName) => _ = new HiddenWindow(backToSceneName);
 
-    public void OnPointerDown(PointerEvent pointer) => CountTap(pointer);
-
-    public void OnPointerClick(PointerEvent pointer) => CountTap(pointer);
-
     public void ClearCountClicks() => clicksInRow = 0;
 
-    // A finger's press and its click arrive with the same event, and are one tap.
-    void CountTap(PointerEvent pointer)
+    // Every tap begins with a press, so its click is not counted as well.
+    public void OnPointerDown(PointerEvent pointer)
     {
-        if (!active || pointer == countedPress)
+        if (!active)
             return;
 
-        countedPress = pointer;
         if (++clicksInRow == 1)
             CallAfter(SeriesLength, ClearCountClicks);
         if (clicksInRow < TapsToOpen)
