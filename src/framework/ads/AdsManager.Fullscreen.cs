@@ -124,20 +124,20 @@ public static partial class AdsManager
     {
         KeloDebug.ADS.Log("Callback Interstitial Ad Closed");
         interstitialClosedEvent?.Invoke();
-        EndInterstitial();
+        EndAd(AdKind.Interstitial);
     }
 
     static void CallbackInterstitialFail(string error)
     {
         KeloDebug.ADS.Warning("Interstitial Ad Failed to Show: " + error);
-        EndInterstitial();
+        EndAd(AdKind.Interstitial);
         interstitialClosedEvent?.Invoke();
     }
 
-    // An interstitial earns nothing, so a rewarded request that joined it has failed.
-    static void EndInterstitial()
+    // A request that joined an interstitial, or a rewarded ad as it closed, can earn nothing and must not hear a later ad.
+    static void EndAd(AdKind kind)
     {
-        var joined = lastShownKind == AdKind.Interstitial ? TakeRewardedAnswer(earned: false) : null;
+        var joined = lastShownKind == kind ? TakeRewardedAnswer(earned: false) : null;
         AdsInterop.isFullscreenAdVisible = false;
         joined?.InvokeAndClear();
     }
@@ -155,7 +155,7 @@ public static partial class AdsManager
         Sdk.Ads.RestartInterstitialInterval();
         TakeRewardedAnswer(earned: false)?.InvokeAndClear();
         rewardedClosedEvent?.Invoke();
-        AdsInterop.isFullscreenAdVisible = false;
+        EndAd(AdKind.Rewarded);
     }
 
     static void CallbackRewardFail(string error)

@@ -5,16 +5,9 @@ namespace Kelo.ADS;
 /// <summary>The base of scene objects that follow the banner's size and place.</summary>
 public class BannerListener : Component
 {
-    /// <summary>The point of the screen, from (0, 0) at the bottom left to (1, 1), that a banner there is attached to.</summary>
-    public static Vector2 GetAnchor(BannerPosition position) => position switch
-    {
-        BannerPosition.TopCenter => new(0.5f, 1),
-        BannerPosition.TopLeft => new(0, 1),
-        BannerPosition.TopRight => new(1, 1),
-        BannerPosition.BottomCenter => new(0.5f, 0),
-        BannerPosition.BottomRight => new(1, 0),
-        _ => Vector2.Zero,
-    };
+    /// <summary>The screen anchor of a place at the top or bottom edge; zero for any other.</summary>
+    public static Vector2 GetAnchor(BannerPosition position) =>
+        position <= BannerPosition.BottomRight ? position.Anchor() : Vector2.Zero;
 
     public void UpdateBannerPanel()
     {

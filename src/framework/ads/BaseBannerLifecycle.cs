@@ -1,3 +1,4 @@
+using Kelo.SceneManagement;
 using Kelo.Utility;
 using TruckRally.Providers;
 
@@ -91,7 +92,7 @@ public abstract class BaseBannerLifecycle : IFadeCallbackReceiver, IOrderedView
             return Refuse("lifecycle is overridden until end of scene.");
 
         return visibleByAPI == Visibility.ForcedShown
-            || (sceneName != "InitScene" && IsVisibleOnScene(sceneName))
+            || (sceneName != SceneLoaderBase.zero_scene && IsVisibleOnScene(sceneName))
             || Refuse($"Scene {sceneName} in lifecycle black list");
     }
 

@@ -20,7 +20,9 @@ public abstract class InterstitialAdsBaseOffer : ISceneOffer
     public bool IsValid() => true;
 
     public virtual bool CanBeShown(string current_scene) =>
-        current_scene != "InitScene" && !ScenesList.Contains(current_scene) && AdsManager.IsAdReady(AdKind.Interstitial);
+        current_scene != SceneLoaderBase.zero_scene
+        && !ScenesList.Contains(current_scene)
+        && AdsManager.IsAdReady(AdKind.Interstitial);
 
     public virtual bool CanBeShown(string current_scene, string? target_scene) => CanBeShown(current_scene);
 

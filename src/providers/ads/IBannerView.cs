@@ -11,21 +11,6 @@ public interface IBannerView : IAd
     Vector2 SizeInPixels { get; }
 }
 
-/// <summary>The places on the screen for a banner.</summary>
-public enum BannerPosition
-{
-    TopCenter,
-    TopLeft,
-    TopRight,
-    BottomCenter,
-    BottomLeft,
-    BottomRight,
-    MiddleCenter,
-    MiddleLeft,
-    MiddleRight,
-    Undefined,
-}
-
 /// <summary>The sizes that banners come in.</summary>
 public enum BannerSize
 {

@@ -46,6 +46,35 @@ public class FullscreenAdTests
     });
 
     [Fact]
+    public void A_request_made_while_a_rewarded_ad_closes_fails_and_hears_no_later_ad() => Device.Once(game =>
+    {
+        game.BootIntoYard().WaitForAds();
+        List<string> answers = [];
+        AdsManager.ShowRewardedAd(null, fail: () => answers = RequestReward());
+        game.Run(1);
+        game.Tap("CloseAd");
+        Assert.Equal(["failure"], answers);
+
+        game.WaitForAds();
+        Assert.True(AdsManager.ShowRewardedVideoAd());
+        game.Run(6);
+        Assert.Equal(["failure"], answers);
+    });
+
+    [Fact]
+    public void Sound_comes_back_after_an_ad_during_which_the_clock_was_set_going() => Device.Once(game =>
+    {
+        game.BootInto(Scenes.MainMenu).WaitForAds();
+        AdsManager.ShowRewardedVideoAd();
+        game.Run(1);
+        Assert.Equal((0, true), (Clock.Scale, SoundListener.Paused));
+
+        Clock.Scale = 2;
+        game.Tap("CloseAd");
+        Assert.Equal((2, false), (Clock.Scale, SoundListener.Paused));
+    });
+
+    [Fact]
     public void An_interstitial_that_fails_to_show_ends_and_answers_those_who_joined_it() => Device.Once(game =>
     {
         game.WithAds(AdScenes.NoInterval).BootIntoYard().WaitForAds();

@@ -33,19 +33,6 @@ sealed class LocalBannerView(LocalAds network) : LocalAd(network, AdKind.Banner)
 
     bool IsOnScreen => IsActive && IsLoaded;
 
-    Vector2 Anchor => Position switch
-    {
-        BannerPosition.TopLeft => new(0, 1),
-        BannerPosition.TopCenter => new(0.5f, 1),
-        BannerPosition.TopRight => new(1, 1),
-        BannerPosition.MiddleLeft => new(0, 0.5f),
-        BannerPosition.MiddleCenter => new(0.5f, 0.5f),
-        BannerPosition.MiddleRight => new(1, 0.5f),
-        BannerPosition.BottomLeft => new(0, 0),
-        BannerPosition.BottomRight => new(1, 0),
-        _ => new(0.5f, 0),
-    };
-
     protected override void OnDisabled()
     {
         base.OnDisabled();
@@ -83,7 +70,7 @@ sealed class LocalBannerView(LocalAds network) : LocalAd(network, AdKind.Banner)
             return;
         }
 
-        shown.Frame.AnchorMin = shown.Frame.AnchorMax = shown.Frame.Pivot = Anchor;
+        shown.Frame.AnchorMin = shown.Frame.AnchorMax = shown.Frame.Pivot = Position.Anchor();
         shown.Object.SetActive(true);
         if (!hasBeenSeen)
             ReportImpression(shown);

@@ -83,9 +83,10 @@ sealed class LocalFullscreenAd(LocalAds network, AdKind kind) : LocalAd(network,
         card = null;
         isEarning = false;
 
-        // A game that has set its clock going meanwhile knows better.
+        // What the game has set going meanwhile stays so.
         if (Clock.Scale == 0)
-            (Clock.Scale, SoundListener.Paused) = gameBefore;
+            Clock.Scale = gameBefore.TimeScale;
+        SoundListener.Paused &= gameBefore.SoundPaused;
         if (Kind == AdKind.Interstitial)
             Network.RestartInterstitialInterval();
 
