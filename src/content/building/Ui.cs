@@ -14,6 +14,9 @@ public static class Ui
     public static SceneObject Box(string name, float width, float height) =>
         new SceneObject(name).With(new UiRect { SizeDelta = new Vector2(width, height) });
 
+    /// <summary>A canvas over the whole screen that is the root of a template.</summary>
+    public static SceneObject Overlay(string name, int order) => Box(name, 0, 0).With(new UiCanvas { Order = order });
+
     /// <summary>A picture at the size it was drawn.</summary>
     public static SceneObject Image(string name, Picture picture) =>
         Box(name, picture.Size.X, picture.Size.Y).With(new Image(picture));

@@ -5,7 +5,7 @@ public static class UiBuilding
 {
     /// <summary>A canvas over the whole screen, at least 1920 by 1080 units.</summary>
     public static SceneObject Canvas(this SceneObject parent, string name, int order = 0) =>
-        parent.Adopt(Ui.Box(name, 0, 0).With(new UiCanvas { Order = order }));
+        parent.Adopt(Ui.Overlay(name, order));
 
     /// <summary>The same in the main camera's view, so that sprites of a higher order are drawn over it.</summary>
     public static SceneObject CameraCanvas(this SceneObject parent, string name, int order = 0) =>

@@ -103,7 +103,7 @@ static class AdCards
     static TruckType NextTruck() => Trucks[(Clock.Now.DayOfYear + cardsMade++) % Trucks.Length];
 
     static SceneObject Card(AdKind kind, int order, SceneObject content) =>
-        Ui.Box(AdCard.TemplateName(kind), 0, 0).With(new UiCanvas { Order = order }).Holding(content);
+        Ui.Overlay(AdCard.TemplateName(kind), order).Holding(content);
 
     static SceneObject Framed(Color sky, params SceneObject[] picture) =>
         Ui.Box("Face", PosterWidth, PosterHeight).Holding(

@@ -26,7 +26,8 @@ static class PluginViews
     static SceneObject Notification()
     {
         var face = Ui.Image("Card", "ui/card").Sized(1160, 240).Anchored(Anchor.Top).Holding(
-            Ui.Image("Bell", "ui/icon-bell").Sized(110).Tinted(Palette.Yellow).Anchored(Anchor.Left).At(125, 6).Rocking(14, period: 0.6f),
+            Ui.Image("Bell", "ui/icon-bell").Sized(110).Tinted(Palette.Yellow).Anchored(Anchor.Left).At(125, 6)
+                .Rocking(14, period: 0.6f),
             AppIcon(170).Anchored(Anchor.Left).At(125, 6).As(out var icon),
             Lettering.Caption("Title", "", 52, Placement.MiddleLeft).Sized(740, 70).At(30, 54).As(out var title),
             Quiet("Message", 42, Placement.UpperLeft).Sized(740, 110).At(30, -34).As(out var message),
@@ -93,8 +94,7 @@ static class PluginViews
         });
     }
 
-    static SceneObject View(string name, int order, SceneObject content) =>
-        Ui.Box(name, 0, 0).With(new UiCanvas { Order = order }).Holding(content);
+    static SceneObject View(string name, int order, SceneObject content) => Ui.Overlay(name, order).Holding(content);
 
     /// <summary>A card that rises to the middle of the screen, headed by the app's icon and two lines.</summary>
     static SceneObject Sheet(SceneObject heading, SceneObject note, SceneObject body, out SceneObject close) =>

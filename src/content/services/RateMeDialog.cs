@@ -15,8 +15,7 @@ static class RateMeDialog
     const float HintStagger = 0.14f;
 
     /// <summary>The dialog on a canvas of its own, to lie over any scene.</summary>
-    public static SceneObject Overlay() =>
-        Ui.Box("RateMeCanvas", 0, 0).With(new UiCanvas { Order = OverlayOrder }).Holding(Build(boardX: 0));
+    public static SceneObject Overlay() => Ui.Overlay("RateMeCanvas", OverlayOrder).Holding(Build(boardX: 0));
 
     public static SceneObject Build(float boardX)
     {

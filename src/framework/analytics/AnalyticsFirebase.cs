@@ -10,14 +10,14 @@ public static class AnalyticsFirebase
     // The key's first letter is Cyrillic on the server.
     const string ScreenViewShareKey = "\u0421uttingScreenViewEvent";
     const string ScreenClass = "game.scene";
-    const int TextLimit = 100;
+    const int param_value_length_limit = 100;
     const int screenViewReduceFactor = 1;
 
     static bool collectScreenView = true;
 
     public static void Subscribe()
     {
-        EngineLog.Info("Kelo analytics services start");
+        EngineLog.Info("The framework's analytics services start");
         AnalyticsManager.OnLogEvent -= Log;
         AnalyticsManager.OnLogEvent += Log;
         RefreshCollectScreenViewEvent();
@@ -54,7 +54,7 @@ public static class AnalyticsFirebase
         null => new(key, 0),
         int or long => new(key, Convert.ToInt32(value)),
         float or double => new(key, Convert.ToDouble(value)),
-        _ => new(key, Cut($"{value}".Trim(), TextLimit)),
+        _ => new(key, Cut($"{value}".Trim(), param_value_length_limit)),
     };
 
     internal static EventParameter[] GetParameters(IEnumerable<KeyValuePair<string, object?>> fields) =>

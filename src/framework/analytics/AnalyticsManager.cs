@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelo.SceneManagement;
 using Kelo.Utility;
 
 namespace Kelo;
@@ -111,7 +112,7 @@ public static class AnalyticsManager
 
     static void OnActiveSceneChanged(Scene previous, Scene next)
     {
-        if (next.Name == "None")
+        if (next.Name == SceneLoaderBase.none_scene)
             return;
 
         var screenName = game_mode > 0 ? $"{next.Name}_{game_mode}" : next.Name;

@@ -70,9 +70,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
     {
         try
         {
-            var draft = activeFile + ".tmp";
-            File.WriteAllText(draft, JsonSerializer.Serialize(active));
-            File.Move(draft, activeFile, overwrite: true);
+            WholeFile.Write(activeFile, JsonSerializer.Serialize(active));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -126,6 +126,19 @@ public class NotificationTests
         });
     }
 
+    [Theory]
+    [InlineData(long.MinValue, 0)]
+    [InlineData(long.MaxValue, 0)]
+    [InlineData(1, long.MaxValue)]
+    public void A_stored_notification_outside_the_calendar_is_dropped(long targetTime, long repeatRate) => Device.Once(game =>
+    {
+        var stored = $$"""[{"id": 7, "title": "Wild", "message": "", "targetTime": {{targetTime}}, "repeatRate": {{repeatRate}}}]""";
+        game.WithFile("notifications.json", stored).BootInto(Scenes.NewGarage).Run(2);
+
+        Assert.Equal("Notifications: none", NativeNotifications.GetAllNotifications());
+        Assert.Empty(game.Errors);
+    });
+
     [Fact]
     public void An_iphone_schedules_nothing() => Device.Once(game =>
     {

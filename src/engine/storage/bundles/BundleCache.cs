@@ -30,13 +30,7 @@ public static class BundleCache
         return bundle;
     }
 
-    internal static void Store(string url, UInt128 version, byte[] data) => OnDisk(() =>
-    {
-        var file = FileOf(url, version);
-        Directory.CreateDirectory(FolderOf(url));
-        File.WriteAllBytes(file + ".tmp", data);
-        File.Move(file + ".tmp", file, overwrite: true);
-    });
+    internal static void Store(string url, UInt128 version, byte[] data) => OnDisk(() => WholeFile.Write(FileOf(url, version), data));
 
     static void Drop(string bundle, Func<string, bool> isObsolete) => OnDisk(() =>
     {

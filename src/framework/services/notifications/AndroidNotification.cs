@@ -16,7 +16,7 @@ sealed class AndroidNotification : INativeNotification
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public bool valid_class { get; private set; } = true;
+    bool valid_class = true;
 
     public void CancelById(int id) => CallNative("cancelNotificationById", id);
 
@@ -30,7 +30,7 @@ sealed class AndroidNotification : INativeNotification
 
     public void CancelObsoleteNotifications() => CallNative("cancelObsoleteNotifications");
 
-    public void InitNotification(NativeNotifications.Builder builder)
+    public bool InitNotification(NativeNotifications.Builder builder)
     {
         if (Prefs.GetInt(ObsoleteCancelledKey) != 1)
         {
@@ -39,6 +39,7 @@ sealed class AndroidNotification : INativeNotification
         }
 
         CallNative("initNotification", JsonSerializer.Serialize(builder, RecordFormat));
+        return valid_class;
     }
 
     string? CallNative(string method, params object[] further)

@@ -15,7 +15,8 @@ public interface INativeNotification
 
     void CancelObsoleteNotifications();
 
-    void InitNotification(NativeNotifications.Builder builder);
+    /// <returns>Whether the platform took it.</returns>
+    bool InitNotification(NativeNotifications.Builder builder);
 }
 
 /// <summary>Stands in on the platforms that have no notifications.</summary>
@@ -33,5 +34,5 @@ sealed class NotSupportedNotification : INativeNotification
 
     public void CancelObsoleteNotifications() { }
 
-    public void InitNotification(NativeNotifications.Builder builder) { }
+    public bool InitNotification(NativeNotifications.Builder builder) => false;
 }

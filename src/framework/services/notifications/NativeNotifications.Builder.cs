@@ -84,7 +84,7 @@ public static partial class NativeNotifications
             }
 
             EnsureId();
-            instance.InitNotification(this);
+            var taken = instance.InitNotification(this);
             if (App.IsDebugBuild)
             {
                 Log.Info($"""
@@ -99,7 +99,7 @@ public static partial class NativeNotifications
                     """);
             }
 
-            return instance is AndroidNotification { valid_class: true };
+            return taken;
         }
 
         internal void EnsureId()

@@ -119,8 +119,7 @@ public sealed class ApplicationInfo
         Utils.SetCurrentTimeToPref(updateTimeStampPref);
         try
         {
-            Directory.CreateDirectory(App.CacheFolder);
-            File.WriteAllText(CachePath, JsonSerializer.Serialize(record, Format));
+            WholeFile.Write(CachePath, JsonSerializer.Serialize(record, Format));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -129,8 +129,7 @@ public sealed class ApplicationInfoLoader(DevicePlatform platform, Action<Applic
     {
         try
         {
-            Directory.CreateDirectory(App.CacheFolder);
-            File.WriteAllText(Path.Combine(App.CacheFolder, FailedPageFile), text);
+            WholeFile.Write(Path.Combine(App.CacheFolder, FailedPageFile), text);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

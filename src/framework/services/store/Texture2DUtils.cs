@@ -29,10 +29,11 @@ public static class Texture2DUtils
         return texture is not null;
     }
 
-    public static void CacheLikeIconFor(string? alias, PixelImage icon) => Utils.InvokeGuarded(
-        () => File.WriteAllBytes(
-            ConstSettings.GetStorageIconPath(alias) ?? throw new ArgumentException("The alias names no icon file."), EncodeToPNG(icon)),
-        "Save Icon.");
+    public static void CacheLikeIconFor(string? alias, PixelImage icon) => Utils.InvokeGuarded(() =>
+    {
+        var path = ConstSettings.GetStorageIconPath(alias) ?? throw new ArgumentException("The alias names no icon file.");
+        WholeFile.Write(path, EncodeToPNG(icon));
+    }, "Save Icon.");
 
     /// <summary>Loads an image file as a picture. A file that cannot be read is deleted, so that it is fetched again.</summary>
     public static bool TryLoadSprite(string? path, [NotNullWhen(true)] out Picture? sprite)

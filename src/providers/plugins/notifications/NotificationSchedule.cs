@@ -6,7 +6,12 @@ namespace TruckRally.Providers;
 /// <summary>What the local plugin needs of a notification's record. Times are milliseconds, since 1970 in UTC.</summary>
 sealed record ScheduledNotification(
     int Id, string Title, string Message, long TargetTime, long RepeatRate = 0, string IntentInfo = "",
-    int Sound = 1, int VisibleIcon = 1, string Url = "", string AppVersion = "");
+    int Sound = 1, int VisibleIcon = 1, string Url = "", string AppVersion = "")
+{
+    const long Millennium = 1000 * 365 * TimeSpan.MillisecondsPerDay;
+
+    internal bool FitsCalendar => TargetTime is >= 0 and < Millennium && RepeatRate < Millennium;
+}
 
 /// <summary>The notifications that are yet to be shown, kept in notifications.json in the data folder.</summary>
 sealed class NotificationSchedule
@@ -33,7 +38,7 @@ sealed class NotificationSchedule
             var stored = File.Exists(FilePath)
                 ? JsonSerializer.Deserialize<ScheduledNotification?[]>(File.ReadAllText(FilePath), Format)
                 : [];
-            pending = [.. (stored ?? []).OfType<ScheduledNotification>().OrderBy(item => item.TargetTime)];
+            pending = [.. (stored ?? []).OfType<ScheduledNotification>().Where(item => item.FitsCalendar).OrderBy(Due)];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
         {
@@ -44,7 +49,10 @@ sealed class NotificationSchedule
     /// <summary>Schedules a record in place of any with its id. It throws when that cannot be stored.</summary>
     public void Add(string record)
     {
-        var added = JsonSerializer.Deserialize<ScheduledNotification>(record, Format) ?? throw new JsonException("The record is empty.");
+        var added = JsonSerializer.Deserialize<ScheduledNotification>(record, Format);
+        if (added is not { FitsCalendar: true })
+            throw new JsonException("The record names no time that can be scheduled.");
+
         Put(added with { AppVersion = App.Version });
         Save();
     }
@@ -72,13 +80,10 @@ sealed class NotificationSchedule
         return first;
     }
 
-    void Put(ScheduledNotification added) =>
-        pending = [.. pending.Where(item => item.Id != added.Id).Append(added).OrderBy(item => item.TargetTime)];
+    static long Due(ScheduledNotification item) => item.TargetTime;
 
-    void Save()
-    {
-        var draft = FilePath + ".tmp";
-        File.WriteAllText(draft, JsonSerializer.Serialize(pending, Format));
-        File.Move(draft, FilePath, overwrite: true);
-    }
+    void Put(ScheduledNotification added) =>
+        pending = [.. pending.Where(item => item.Id != added.Id).Append(added).OrderBy(Due)];
+
+    void Save() => WholeFile.Write(FilePath, JsonSerializer.Serialize(pending, Format));
 }
