@@ -6,12 +6,12 @@ return CommandLine.Run(args, options =>
 {
     try
     {
+        PicturePreparer.Start();
         using var host = new DesktopHost(options);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitProperly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitProperly);
 
         App.Open(host);
-        PicturePreparer.Start();
         Boot.Run(options.Scene);
         var times = host.RunUntilQuit();
         GameLoop.Quit();

@@ -59,6 +59,9 @@ static class RaceScene
             finishPoints = hud.Result.Points,
         });
 
+        // The first explosion must not wait for its pictures.
+        PicturePreparer.PrepareFolder("effects");
+
         var rivals = root.Child("Bots");
         var bots = Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, drag, level).Object);
         rivals.With(new BotManager { BotCars = [.. bots] }, new StartingGrid { FirstShove = drag ? -1.2f : 2.8f });

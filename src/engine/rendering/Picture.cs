@@ -13,6 +13,8 @@ public sealed class Picture
 
     static readonly Dictionary<string, Picture> Loaded = [];
 
+    int askedForInFrame;
+
     Picture(string name, Func<Stream> open)
     {
         Name = name;
@@ -67,7 +69,8 @@ public sealed class Picture
     {
         if (!Loaded.TryGetValue(name, out var picture))
             Loaded[name] = picture = new Picture(name, () => OpenPacked(name));
-        PicturePreparer.Prepare(picture);
+        picture.askedForInFrame = Clock.Frame;
+        picture.Rasters?.Prepare();
         return picture;
     }
 
@@ -87,11 +90,16 @@ public sealed class Picture
 
     internal static Picture FromSvg(string name, byte[] svg) => new(name, () => new MemoryStream(svg, writable: false));
 
-    /// <summary>Frees the pixels of pictures that have not been on screen for a while.</summary>
+    /// <summary>Frees the pixels of large pictures that the scene built in this frame has not asked for.</summary>
     internal static void ReleaseUnused()
     {
+        const float LargeArea = 200 * 200;
+
         foreach (var picture in Loaded.Values)
-            picture.Rasters?.ReleaseIfUnused();
+        {
+            if (picture.askedForInFrame != Clock.Frame && picture.Size.X * picture.Size.Y > LargeArea)
+                picture.Rasters?.Release();
+        }
     }
 
     internal static void ReleaseAll()

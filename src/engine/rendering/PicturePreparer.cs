@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Svg.Skia;
 
 namespace TruckRally.Engine;
 
@@ -8,34 +9,34 @@ namespace TruckRally.Engine;
 /// </summary>
 public static class PicturePreparer
 {
-    static readonly BlockingCollection<(PictureRasters Rasters, float Scale)> Waiting = [];
-    static bool started;
+    static readonly BlockingCollection<(PictureRasters Rasters, int Slot)> Orders = [];
+
+    internal static bool IsRunning { get; private set; }
 
     public static void Start()
     {
-        started = true;
-        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 2); i++)
+        IsRunning = true;
+        for (var i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, 3); i++)
             new Thread(Work) { Name = "Pictures", IsBackground = true }.Start();
     }
 
     /// <summary>Prepares a whole folder of art that only templates use, and that nothing would load before it is needed.</summary>
     public static void PrepareFolder(string folder)
     {
-        if (!started)
+        if (!IsRunning)
             return;
         foreach (var name in Picture.NamesIn(folder))
             Picture.Load(name);
     }
 
-    internal static void Prepare(Picture picture)
-    {
-        if (started && picture.Rasters is { } rasters)
-            Waiting.Add((rasters, PictureRasters.NaturalScale));
-    }
+    internal static void Add(PictureRasters rasters, int slot) => Orders.Add((rasters, slot));
 
     static void Work()
     {
-        foreach (var (rasters, scale) in Waiting.GetConsumingEnumerable())
-            rasters.Prepare(scale);
+        // The library takes a long time over its first drawing. Let that be while the window opens.
+        SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0Q2 0 2 2z" stroke="#000"/></svg>""")?.Dispose();
+
+        foreach (var (rasters, slot) in Orders.GetConsumingEnumerable())
+            rasters.Deliver(slot);
     }
 }

@@ -8,73 +8,102 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
     const int SmallestOctave = -3;
     const int LargestOctave = 2;
     const int LongestSide = 4096;
-    const float FramesUntilUnused = 1200;
 
     // A little magnification goes unnoticed, and saves a pulsing button from needing four times the pixels.
     const float MagnificationAllowed = 1.2f;
 
-    // Held by the main thread, or by the thread that prepares pictures ahead.
+    // Held while pixels are made or freed. Only the main thread frees them, so it can read without the lock.
     readonly Lock gate = new();
-    readonly Raster?[] images = new Raster?[LargestOctave - SmallestOctave + 1];
+    readonly Raster?[] rasters = new Raster?[LargestOctave - SmallestOctave + 1];
+    readonly bool[] ordered = new bool[LargestOctave - SmallestOctave + 1];
     SKPicture? drawing;
     bool unreadable;
-    float madeForScale;
-    int lastUsedFrame;
+    float naturalScale;
 
-    /// <summary>Pixels for a unit of a drawing at its natural size; in steps, so that dragging the window's edge stays cheap.</summary>
-    public static float NaturalScale => MathF.Ceiling(MathF.Min(Screen.Height / 1080f, Screen.Width / 1440f) * 12 - 0.01f) / 12;
-
-    /// <summary>The image to draw when one unit of the drawing covers that many pixels.</summary>
+    /// <summary>The pixels to draw when one unit of the drawing covers that many on the screen.</summary>
     public Raster? For(float pixelsPerUnit)
     {
-        var natural = NaturalScale;
-        var octave = (int)Math.Clamp(
-            MathF.Ceiling(MathF.Log2(pixelsPerUnit / natural / MagnificationAllowed)), SmallestOctave, LargestOctave);
-        lock (gate)
+        FollowScreen();
+        var octave = MathF.Ceiling(MathF.Log2(pixelsPerUnit / naturalScale / MagnificationAllowed));
+        var slot = (int)Math.Clamp(octave, SmallestOctave, LargestOctave) - SmallestOctave;
+        if (Volatile.Read(ref rasters[slot]) is { } ready)
+            return ready;
+
+        // Another size for a frame or two is better than a frame that comes late.
+        if (PicturePreparer.IsRunning && Array.FindLast(rasters, static raster => raster is not null) is { } standIn)
         {
-            if (madeForScale != natural)
-                ReleaseImages();
-            return Image(natural, octave);
+            Order(slot);
+            return standIn;
         }
+
+        return Make(slot);
     }
 
-    /// <summary>Makes the image at natural size, unless there is one already. Any thread may call it.</summary>
-    public void Prepare(float naturalScale)
+    /// <summary>Has the pixels made ahead at natural size, unless there are some already.</summary>
+    public void Prepare()
+    {
+        if (!PicturePreparer.IsRunning)
+            return;
+        FollowScreen();
+        if (Array.TrueForAll(rasters, static raster => raster is null))
+            Order(-SmallestOctave);
+    }
+
+    /// <summary>Makes pixels that were ordered, unless they have been released since. Any thread may call it.</summary>
+    public void Deliver(int slot)
     {
         lock (gate)
         {
-            if (drawing is null)
-                Image(naturalScale, octave: 0);
+            if (ordered[slot])
+                Make(slot);
         }
-    }
-
-    public void ReleaseIfUnused()
-    {
-        if (Clock.Frame - lastUsedFrame > FramesUntilUnused)
-            Release();
     }
 
     public void Release()
     {
         lock (gate)
         {
-            ReleaseImages();
+            ReleasePixels();
             drawing?.Dispose();
             drawing = null;
         }
     }
 
-    Raster? Image(float natural, int octave)
+    void FollowScreen()
     {
-        (madeForScale, lastUsedFrame) = (natural, Clock.Frame);
-        return images[octave - SmallestOctave] ??= Rasterise(MathF.ScaleB(natural, octave));
+        // In steps, so that dragging the window's edge does not make everything anew in every frame.
+        const float Steps = 12;
+
+        var scale = MathF.Max(1, MathF.Ceiling(MathF.Min(Screen.Height / 1080f, Screen.Width / 1440f) * Steps - 0.01f)) / Steps;
+        if (scale == naturalScale)
+            return;
+        lock (gate)
+        {
+            ReleasePixels();
+            naturalScale = scale;
+        }
     }
 
-    void ReleaseImages()
+    void Order(int slot)
     {
-        foreach (var image in images)
-            image?.Dispose();
-        Array.Clear(images);
+        if (ordered[slot])
+            return;
+        ordered[slot] = true;
+        PicturePreparer.Add(this, slot);
+    }
+
+    Raster? Make(int slot)
+    {
+        lock (gate)
+            return rasters[slot] ??= Rasterise(MathF.ScaleB(naturalScale, slot + SmallestOctave));
+    }
+
+    void ReleasePixels()
+    {
+        foreach (var raster in rasters)
+            raster?.Dispose();
+        Array.Clear(rasters);
+        Array.Clear(ordered);
     }
 
     Raster? Rasterise(float scale)

@@ -67,16 +67,16 @@ public static class Stage
     {
         var former = active;
         if (!additive)
-        {
-            foreach (var old in Loaded.ToArray())
-                Drop(old);
-            Picture.ReleaseUnused();
-        }
+            Array.ForEach([.. Loaded], Drop);
 
         var scene = SceneCatalog.Build(name);
         Loaded.Add(scene);
         if (!additive)
+        {
             active = scene;
+            Picture.ReleaseUnused();
+        }
+
         scene.Wake();
 
         if (!additive)
