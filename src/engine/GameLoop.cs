@@ -80,5 +80,6 @@ public static class GameLoop
         Camera.DrawAll(painter);
         Canvases.DrawOverlays(painter);
         GuiPanel.DrawAll(painter);
+        Picture.KeepToBudget();
     }
 }

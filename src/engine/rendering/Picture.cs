@@ -102,6 +102,19 @@ public sealed class Picture
         }
     }
 
+    /// <summary>After a frame has been drawn: frees one large raster that was not in it, if they take too much memory.</summary>
+    internal static void KeepToBudget()
+    {
+        if (!RasterBudget.IsExceeded)
+            return;
+
+        var (owner, stalest) = Loaded.Values
+            .Select(picture => (Owner: picture.Rasters, Raster: picture.Rasters?.Stalest()))
+            .MinBy(entry => entry.Raster?.LastDrawnFrame ?? int.MaxValue);
+        if (stalest is not null)
+            owner!.Release(stalest);
+    }
+
     internal static void ReleaseAll()
     {
         foreach (var picture in Loaded.Values)

@@ -7,6 +7,7 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
 {
     const int SmallestOctave = -3;
     const int LargestOctave = 2;
+    const int NaturalSlot = -SmallestOctave;
     const int LongestSide = 4096;
 
     // A little magnification goes unnoticed, and saves a pulsing button from needing four times the pixels.
@@ -26,17 +27,12 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
         FollowScreen();
         var octave = MathF.Ceiling(MathF.Log2(pixelsPerUnit / naturalScale / MagnificationAllowed));
         var slot = (int)Math.Clamp(octave, SmallestOctave, LargestOctave) - SmallestOctave;
-        if (Volatile.Read(ref rasters[slot]) is { } ready)
-            return ready;
+        while (slot > NaturalSlot && PixelsIn(slot) > RasterBudget.MostWhenMagnified)
+            slot--;
 
-        // Another size for a frame or two is better than a frame that comes late.
-        if (PicturePreparer.IsRunning && Array.FindLast(rasters, static raster => raster is not null) is { } standIn)
-        {
-            Order(slot);
-            return standIn;
-        }
-
-        return Make(slot);
+        var raster = Volatile.Read(ref rasters[slot]) ?? StandInFor(slot) ?? Make(slot);
+        raster?.LastDrawnFrame = Clock.Frame;
+        return raster;
     }
 
     /// <summary>Has the pixels made ahead at natural size, unless there are some already.</summary>
@@ -46,7 +42,7 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
             return;
         FollowScreen();
         if (Array.TrueForAll(rasters, static raster => raster is null))
-            Order(-SmallestOctave);
+            Order(NaturalSlot);
     }
 
     /// <summary>Makes pixels that were ordered, unless they have been released since. Any thread may call it.</summary>
@@ -54,8 +50,30 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
     {
         lock (gate)
         {
-            if (ordered[slot])
+            if (!ordered[slot])
+                return;
+
+            // A picture that is on screen gets its pixels in any case; one that only may be is just read.
+            var isOnScreen = Array.Exists(rasters, static raster => raster is not null);
+            if (isOnScreen || RasterBudget.HasRoomFor(RasterBudget.CostOf(PixelsIn(slot))))
                 Make(slot);
+            else
+                drawing ??= Parse();
+        }
+    }
+
+    /// <summary>The large raster that has been out of sight for longest; null when there is none.</summary>
+    public Raster? Stalest() => rasters
+        .Where(raster => raster is { Cost: > 0 } && raster.LastDrawnFrame < Clock.Frame)
+        .MinBy(raster => raster!.LastDrawnFrame);
+
+    public void Release(Raster raster)
+    {
+        lock (gate)
+        {
+            var slot = Array.IndexOf(rasters, raster);
+            (rasters[slot], ordered[slot]) = (null, false);
+            raster.Dispose();
         }
     }
 
@@ -69,11 +87,25 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
         }
     }
 
+    float PixelsIn(int slot) => size.X * size.Y * ScaleOf(slot) * ScaleOf(slot);
+
+    float ScaleOf(int slot) => MathF.ScaleB(naturalScale, slot - NaturalSlot);
+
+    // Another size for a frame or two is better than a frame that comes late.
+    Raster? StandInFor(int slot)
+    {
+        if (!PicturePreparer.IsRunning || Array.FindLast(rasters, static raster => raster is not null) is not { } standIn)
+            return null;
+        Order(slot);
+        return standIn;
+    }
+
     void FollowScreen()
     {
         // In steps, so that dragging the window's edge does not make everything anew in every frame.
         const float Steps = 12;
 
+        RasterBudget.FitTo(Screen.Width, Screen.Height);
         var scale = MathF.Max(1, MathF.Ceiling(MathF.Min(Screen.Height / 1080f, Screen.Width / 1440f) * Steps - 0.01f)) / Steps;
         if (scale == naturalScale)
             return;
@@ -95,7 +127,7 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
     Raster? Make(int slot)
     {
         lock (gate)
-            return rasters[slot] ??= Rasterise(MathF.ScaleB(naturalScale, slot + SmallestOctave));
+            return rasters[slot] ??= Rasterise(ScaleOf(slot));
     }
 
     void ReleasePixels()

@@ -3,15 +3,26 @@ using SkiaSharp;
 namespace TruckRally.Engine;
 
 /// <summary>A picture's pixels at one size.</summary>
-sealed class Raster(SKImage image) : IDisposable
+sealed class Raster : IDisposable
 {
     public static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    public SKImage Image { get; } = image;
-    public Patchwork? Patches { get; } = Patchwork.Cut(image, Smooth);
+    public Raster(SKImage image)
+    {
+        Image = image;
+        Patches = Patchwork.Cut(image, Smooth);
+        Cost = RasterBudget.CostOf(image.Width * image.Height);
+        RasterBudget.Spend(Cost);
+    }
+
+    public SKImage Image { get; }
+    public Patchwork? Patches { get; }
+    public long Cost { get; }
+    public int LastDrawnFrame { get; set; }
 
     public void Dispose()
     {
+        RasterBudget.Spend(-Cost);
         Patches?.Dispose();
         Image.Dispose();
     }
