@@ -12,7 +12,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const int StencilBits = 0;
     const uint GlRgba8 = 0x8058;
     const uint GlRenderer = 0x1F01;
-    const long TextureBudget = 48 << 20;
+    const int UnusedTextureLifeMs = 500;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -25,7 +25,6 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         this.window = window;
         this.glContext = glContext;
         this.skia = skia;
-        skia.SetResourceCacheLimit(TextureBudget);
         var glGetString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"u8);
         Name = $"OpenGL on {Marshal.PtrToStringUTF8(glGetString(GlRenderer))}";
     }
@@ -74,7 +73,13 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
     public void FinishDrawing() => skia.Flush();
 
-    public void Present() => SDL_GL_SwapWindow(window);
+    public void Present()
+    {
+        SDL_GL_SwapWindow(window);
+
+        // A texture is quickly made again from its raster, and without a graphics card it is a second copy in the same memory.
+        skia.PurgeUnusedResources(UnusedTextureLifeMs);
+    }
 
     public void Dispose()
     {

@@ -12,6 +12,9 @@ return CommandLine.Run(args, options =>
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitProperly);
 
         App.Open(host);
+
+        // The screen is covered then, and the last scene's music is too large to leave to the collector's own judgement.
+        Stage.SceneLoaded += _ => GC.Collect();
         Boot.Run(options.Scene);
         var times = host.RunUntilQuit();
         GameLoop.Quit();

@@ -71,25 +71,18 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
     public void DrawPicture(Picture picture, Rect area, Color tint)
     {
         var perUnit = Stretch * Vector2.Abs(area.Size) / picture.Size;
-        if (tint.A <= 0 || !(perUnit.X * perUnit.Y > 0) || picture.Rasters?.For(MathF.Max(perUnit.X, perUnit.Y)) is not { } raster)
+        if (tint.A <= 0 || !(perUnit.X * perUnit.Y > 0))
             return;
 
         // Turned patches would show hairline cracks between them.
-        if (raster.Patches is null || !IsUpright)
+        var raster = picture.Rasters?.For(MathF.Max(perUnit.X, perUnit.Y), whole: !IsUpright);
+        if (raster?.Whole is { } image)
+            DrawImage(image, area, tint);
+        else if (raster?.Patches is { } patches)
         {
-            DrawImage(raster.Image, area, tint);
-            return;
-        }
-
-        UpsideDownCanvas().Translate(area.X, -area.Top);
-        canvas.Scale(area.Width / raster.Image.Width, area.Height / raster.Image.Height);
-        if (raster.Patches.Plain is { } plain)
-            canvas.DrawVertices(plain, SKBlendMode.Modulate, ShapePaint(tint, solid: true));
-        if (raster.Patches.Detail is { } detail)
-        {
-            imagePaint.Shader = raster.Patches.Texture;
-            canvas.DrawVertices(detail, SKBlendMode.Modulate, ImagePaint(tint));
-            imagePaint.Shader = null;
+            UpsideDownCanvas().Translate(area.X, -area.Top);
+            canvas.Scale(area.Width / raster.Width, area.Height / raster.Height);
+            DrawPatches(patches, tint);
         }
     }
 
@@ -104,10 +97,10 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
 
         // In an area too small for the borders they shrink alike, so that round corners stay round.
         borderScale = MathF.Min(borderScale, MathF.Min(area.Width / (slice.Left + slice.Right), area.Height / (slice.Top + slice.Bottom)));
-        if (tint.A <= 0 || !(borderScale * PixelsPerUnit > 0) || picture.Rasters?.For(borderScale * PixelsPerUnit) is not { } raster)
+        var perUnit = borderScale * PixelsPerUnit;
+        if (tint.A <= 0 || !(perUnit > 0) || picture.Rasters?.For(perUnit, whole: true)?.Whole is not { } image)
             return;
 
-        var image = raster.Image;
         var pixels = new Vector2(image.Width, image.Height) / picture.Size;
         var to = Flipped(area);
         ReadOnlySpan<float> fromX = [0, slice.Left * pixels.X, image.Width - slice.Right * pixels.X, image.Width];
@@ -172,6 +165,25 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         UpsideDownCanvas().DrawVertices(mesh, SKBlendMode.Modulate, ShapePaint(Color.White, opaque));
 
     static SKRect Flipped(Rect area) => new(area.X, -area.Top, area.Right, -area.Y);
+
+    void DrawPatches(Patchwork patches, Color tint)
+    {
+        if (patches.Plain is { } plain)
+            canvas.DrawVertices(plain, SKBlendMode.Modulate, ShapePaint(tint, solid: true));
+
+        var paint = ImagePaint(tint);
+        paint.Shader = patches.Texture;
+        if (patches.Detail is { } detail)
+            canvas.DrawVertices(detail, SKBlendMode.Modulate, paint);
+        if (patches.OpaqueDetail is { } opaque)
+        {
+            paint.BlendMode = tint.A * Light.A >= 1 ? SKBlendMode.Src : SKBlendMode.SrcOver;
+            canvas.DrawVertices(opaque, SKBlendMode.Modulate, paint);
+            paint.BlendMode = SKBlendMode.SrcOver;
+        }
+
+        paint.Shader = null;
+    }
 
     // A solid shape has hard edges and no see-through parts. In an opaque colour it need not be blended, which is much quicker.
     SKPaint ShapePaint(Color color, bool solid)

@@ -3,128 +3,119 @@ using SkiaSharp;
 namespace TruckRally.Engine;
 
 /// <summary>
-/// A large image cut into patches: empty ones are dropped, and those of one plain colour need no texture. Most of a
-/// backdrop is one or the other, and without a graphics card a textured pixel costs several times a plain one.
+/// A large image kept as patches: empty ones are dropped, and those of one plain colour need no pixels. Most of a backdrop
+/// is one or the other, so it takes far less memory, and without a graphics card far less time to draw.
 /// </summary>
 sealed class Patchwork : IDisposable
 {
-    const int CellWidth = 24;
-    const int CellHeight = 4;
     const int FewestPixels = 12_000;
-
-    // A patch costs two triangles, so a thin one stays part of the detail around it.
-    const int FewestCellsInPatch = 3;
     const float MostDetailWorthCutting = 0.8f;
 
-    // Cells are told apart by their one colour. No premultiplied pixel has this value.
-    const uint Detailed = 0x00ffffff;
-    const uint Empty = 0;
+    // Smooth sampling reaches this far into the neighbours, so each detailed patch is stored with a rim of them.
+    const int Rim = 1;
+    const int SheetHeight = 256;
 
-    Patchwork(SKShader texture, SKVertices? detail, SKVertices? plain) => (Texture, Detail, Plain) = (texture, detail, plain);
+    readonly SKImage sheet;
+
+    Patchwork(SKPixmap image, List<Patch> patches)
+    {
+        var detail = patches.FindAll(patch => patch.Kind is PatchKind.SeeThrough or PatchKind.Opaque);
+        (sheet, var places) = Pack(image, detail);
+        Texture = sheet.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Raster.Smooth);
+
+        // A second draw call pays only when it saves many pixels from being blended.
+        var opaque = detail.FindAll(patch => patch.Kind == PatchKind.Opaque);
+        if (opaque.Sum(patch => patch.Pixels) < FewestPixels)
+            opaque.Clear();
+        OpaqueDetail = Mesh(opaque, patch => places[patch]);
+        Detail = Mesh([.. detail.Except(opaque)], patch => places[patch]);
+        Plain = Mesh(patches.FindAll(patch => patch.Kind == PatchKind.Plain), place: null);
+    }
 
     public SKShader Texture { get; }
 
-    /// <summary>The patches that need <see cref="Texture"/>, in the image's pixels.</summary>
+    /// <summary>The patches that take their pixels from <see cref="Texture"/>. All meshes are in the image's pixels.</summary>
     public SKVertices? Detail { get; }
 
-    /// <summary>The opaque patches of one colour, in the image's pixels.</summary>
+    public SKVertices? OpaqueDetail { get; }
+
+    /// <summary>The opaque patches of one colour.</summary>
     public SKVertices? Plain { get; }
 
-    /// <summary>Null for an image that is quicker to draw whole.</summary>
-    public static Patchwork? Cut(SKImage image, SKSamplingOptions sampling)
+    public int StoredPixels => sheet.Width * sheet.Height;
+
+    /// <summary>Null for an image that is better kept whole.</summary>
+    public static Patchwork? Cut(SKImage image)
     {
         if (image.Width * image.Height < FewestPixels)
             return null;
 
         using var pixmap = image.PeekPixels();
-        var patches = new List<(SKRectI Area, uint Kind)>();
-        for (var left = 0; left < image.Width; left += CellWidth)
-            CutColumn(pixmap, left, Math.Min(left + CellWidth, image.Width), patches);
-
-        var detail = patches.FindAll(patch => patch.Kind == Detailed);
-        if (detail.Sum(patch => patch.Area.Width * patch.Area.Height) > MostDetailWorthCutting * image.Width * image.Height)
-            return null;
-
-        var plain = patches.FindAll(patch => patch.Kind is not (Detailed or Empty));
-        var texture = image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, sampling);
-        return new Patchwork(texture, Mesh(detail, colored: false), Mesh(plain, colored: true));
+        var patches = PatchCutter.Cut(pixmap, Rim, longest: SheetHeight - 2 * Rim);
+        var seeThrough = patches.Where(patch => patch.Kind == PatchKind.SeeThrough).Sum(patch => patch.Pixels);
+        return seeThrough > MostDetailWorthCutting * image.Width * image.Height ? null : new Patchwork(pixmap, patches);
     }
 
     public void Dispose()
     {
         Texture.Dispose();
+        sheet.Dispose();
         Detail?.Dispose();
+        OpaqueDetail?.Dispose();
         Plain?.Dispose();
     }
 
-    static void CutColumn(SKPixmap pixmap, int left, int right, List<(SKRectI Area, uint Kind)> patches)
+    // Patches are equally wide, so the sheet is a row of columns that each takes what still fits, tallest first.
+    static (SKImage Sheet, Dictionary<Patch, SKRectI> Places) Pack(SKPixmap image, List<Patch> detail)
     {
-        var cells = new uint[(pixmap.Height + CellHeight - 1) / CellHeight];
-        for (var i = 0; i < cells.Length; i++)
-            cells[i] = KindOf(pixmap, new SKRectI(left, i * CellHeight, right, (i + 1) * CellHeight));
+        const int ColumnWidth = PatchCutter.Width + 2 * Rim;
 
-        foreach (var (start, end) in Runs(cells).Where(run => run.End - run.Start < FewestCellsInPatch))
+        var places = new Dictionary<Patch, SKRectI>();
+        List<int> filled = [0];
+        foreach (var patch in detail.OrderByDescending(patch => patch.Area.Height))
         {
-            if (cells[start] != Empty || (start > 0 && end < cells.Length))
-                cells.AsSpan(start..end).Fill(Detailed);
+            var height = patch.Area.Height + 2 * Rim;
+            var column = filled.FindIndex(used => used + height <= SheetHeight);
+            if (column < 0)
+            {
+                column = filled.Count;
+                filled.Add(0);
+            }
+
+            places[patch] = SKRectI.Create(new SKPointI(column * ColumnWidth + Rim, filled[column] + Rim), patch.Area.Size);
+            filled[column] += height;
         }
 
-        foreach (var (start, end) in Runs(cells))
+        using var sheet = new SKBitmap(image.Info.WithSize(filled.Count * ColumnWidth, Math.Max(1, filled.Max())));
+        using var sheetPixels = sheet.PeekPixels();
+        foreach (var (patch, place) in places)
+            Copy(image, patch.Area, sheetPixels, place);
+        sheet.SetImmutable();
+        return (SKImage.FromBitmap(sheet), places);
+    }
+
+    static void Copy(SKPixmap from, SKRectI area, SKPixmap to, SKRectI place)
+    {
+        Span<uint> source = from.GetPixelSpan<uint>(), target = to.GetPixelSpan<uint>();
+        var (width, height, targetWidth) = (from.Width, from.Height, to.Width);
+        for (var y = -Rim; y < area.Height + Rim; y++)
         {
-            var area = new SKRectI(left, start * CellHeight, right, Math.Min(end * CellHeight, pixmap.Height));
-            var neighbour = patches.FindLastIndex(patch =>
-                (patch.Kind, patch.Area.Right, patch.Area.Top, patch.Area.Bottom) == (cells[start], left, area.Top, area.Bottom));
-            if (neighbour < 0)
-                patches.Add((area, cells[start]));
-            else
-                patches[neighbour] = (area with { Left = patches[neighbour].Area.Left }, cells[start]);
+            var sourceRow = source.Slice(Math.Clamp(area.Top + y, 0, height - 1) * width, width);
+            var targetRow = target[((place.Top + y) * targetWidth)..];
+            for (var x = -Rim; x < area.Width + Rim; x++)
+                targetRow[place.Left + x] = sourceRow[Math.Clamp(area.Left + x, 0, width - 1)];
         }
     }
 
-    static List<(int Start, int End)> Runs(uint[] cells)
-    {
-        var runs = new List<(int, int)>();
-        for (int start = 0, end = 1; start < cells.Length; end++)
-        {
-            if (end < cells.Length && cells[end] == cells[start])
-                continue;
-            runs.Add((start, end));
-            start = end;
-        }
-
-        return runs;
-    }
-
-    static uint KindOf(SKPixmap pixmap, SKRectI cell)
-    {
-        // Smooth sampling reaches one pixel into the neighbours.
-        cell = SKRectI.Intersect(SKRectI.Inflate(cell, 1, 1), pixmap.Rect);
-        var pixels = pixmap.GetPixelSpan<uint>();
-        var first = pixels[cell.Top * pixmap.Width + cell.Left];
-        for (var y = cell.Top; y < cell.Bottom; y++)
-        {
-            if (pixels.Slice(y * pixmap.Width + cell.Left, cell.Width).ContainsAnyExcept(first))
-                return Detailed;
-        }
-
-        return first == Empty || first >> 24 == byte.MaxValue ? first : Detailed;
-    }
-
-    static SKVertices? Mesh(List<(SKRectI Area, uint Kind)> patches, bool colored)
-    {
-        if (patches.Count == 0)
-            return null;
-
-        var points = patches.SelectMany(patch => Triangles(patch.Area)).ToArray();
-        var colors = colored ? patches.SelectMany(patch => Enumerable.Repeat(FromRgba(patch.Kind), 6)).ToArray() : null;
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, points, colors);
-    }
+    static SKVertices? Mesh(List<Patch> patches, Func<Patch, SKRectI>? place) => patches.Count == 0 ? null : SKVertices.CreateCopy(
+        SKVertexMode.Triangles,
+        [.. patches.SelectMany(patch => Triangles(patch.Area))],
+        place is null ? null : [.. patches.SelectMany(patch => Triangles(place(patch)))],
+        place is null ? [.. patches.SelectMany(patch => Enumerable.Repeat(patch.Color, 6))] : null);
 
     static SKPoint[] Triangles(SKRectI area) =>
     [
         new(area.Left, area.Top), new(area.Right, area.Top), new(area.Left, area.Bottom),
         new(area.Right, area.Top), new(area.Right, area.Bottom), new(area.Left, area.Bottom),
     ];
-
-    static SKColor FromRgba(uint pixel) => new((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16));
 }

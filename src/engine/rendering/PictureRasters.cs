@@ -19,12 +19,17 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
     readonly bool[] ordered = new bool[LargestOctave - SmallestOctave + 1];
     SKPicture? drawing;
     bool unreadable;
+    bool keptWhole;
     float naturalScale;
 
     /// <summary>The pixels to draw when one unit of the drawing covers that many on the screen.</summary>
-    public Raster? For(float pixelsPerUnit)
+    /// <param name="whole">Asks that from now on they are not kept in patches.</param>
+    public Raster? For(float pixelsPerUnit, bool whole = false)
     {
         FollowScreen();
+        if (whole && !keptWhole)
+            KeepWhole();
+
         var octave = MathF.Ceiling(MathF.Log2(pixelsPerUnit / naturalScale / MagnificationAllowed));
         var slot = (int)Math.Clamp(octave, SmallestOctave, LargestOctave) - SmallestOctave;
         while (slot > NaturalSlot && PixelsIn(slot) > RasterBudget.MostWhenMagnified)
@@ -100,6 +105,16 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
         return standIn;
     }
 
+    void KeepWhole()
+    {
+        lock (gate)
+        {
+            keptWhole = true;
+            if (Array.Exists(rasters, static raster => raster?.Patches is not null))
+                ReleasePixels();
+        }
+    }
+
     void FollowScreen()
     {
         // In steps, so that dragging the window's edge does not make everything anew in every frame.
@@ -150,7 +165,7 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
         surface.Canvas.DrawPicture(drawing);
-        return new Raster(surface.Snapshot());
+        return new Raster(surface.Snapshot(), keptWhole);
     }
 
     SKPicture? Parse()

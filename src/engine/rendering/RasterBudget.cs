@@ -4,8 +4,8 @@ namespace TruckRally.Engine;
 static class RasterBudget
 {
     // Both in screenfuls, so that they hold at any resolution. A race's large pictures fit; the level list's five pages do not.
-    const float LargeFrom = 0.12f;
-    const float Budget = 6;
+    const float LargeFrom = 0.06f;
+    const float Budget = 4;
 
     static long screenPixels = 1;
     static long pixelsInUse;
