@@ -15,10 +15,16 @@ sealed class ContactBook
 
     public World Watch(World world)
     {
-        pairs.Clear();
         world.ContactManager.BeginContact = Touch;
         world.ContactManager.EndContact = Part;
         return world;
+    }
+
+    /// <summary>Drops what was left of a world that has been emptied.</summary>
+    public void Clear()
+    {
+        pairs.Clear();
+        unsettled.Clear();
     }
 
     /// <summary>Tells the listeners, now that the solver is done and they may change anything.</summary>
@@ -102,8 +108,9 @@ sealed class ContactBook
         }
         else if (pair.Touches == 0 && ++pair.StepsApart > StepsOfGrace)
         {
+            var colliders = pair.Colliders;
             Forget(pair);
-            Tell(pair.Colliders, started: false);
+            Tell(colliders, started: false);
         }
     }
 
@@ -111,6 +118,9 @@ sealed class ContactBook
     {
         pair.IsUnsettled = false;
         pairs.Remove(pair.Colliders);
+
+        // Through one collider, a spare pair would keep its whole scene in memory.
+        pair.Colliders = default;
         spare.Push(pair);
     }
 

@@ -100,7 +100,10 @@ public static class Physics
 
         // The solver's order of work depends on its history; starting afresh lets a seed repeat a run in any later scene.
         if (World.BodyList.Count == 0)
+        {
             world = null;
+            Contacts.Clear();
+        }
     }
 
     internal static void Filter(Fixture fixture)
