@@ -15,7 +15,7 @@ public static class Catalog
     public static bool CanStartIn(string scene)
     {
         RegisterScenes();
-        return SceneCatalog.Names.Skip(1).Contains(scene, StringComparer.OrdinalIgnoreCase);
+        return SceneCatalog.CanFollowFirst(scene);
     }
 
     // The zero scene comes first.

@@ -12,6 +12,9 @@ public static class SceneCatalog
 
     public static bool Contains(string name) => Builders.ContainsKey(name);
 
+    /// <summary>Whether there is such a scene besides the first, which is entered only once.</summary>
+    public static bool CanFollowFirst(string name) => Builders.IndexOf(name) > 0;
+
     public static void Remove(string name) => Builders.Remove(name);
 
     /// <summary>Builds a scene without waking it. A builder that fails is logged and leaves what it had made.</summary>

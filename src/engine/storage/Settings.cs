@@ -8,6 +8,7 @@ namespace TruckRally.Engine;
 public static class Settings
 {
     const string OverridesFile = "settings.json";
+    const string WrongKind = "has a value of the wrong kind";
 
     static readonly JsonDocumentOptions Syntax = new()
     {
@@ -27,7 +28,7 @@ public static class Settings
 
     /// <summary>
     /// Reads assets/settings/NAME.json, then the member NAME of settings.json over it, into a new record. What neither
-    /// names keeps the record's own default; a value that does not fit is reported and left out.
+    /// names keeps the record's own default; a value that does not fit, or breaks a limit, is reported and left out.
     /// </summary>
     public static T Read<T>(string name) where T : new()
     {
@@ -63,11 +64,11 @@ public static class Settings
             }
 
             target[member] = value?.DeepClone();
-            if (!HasEmptyElement(value) && Fits<T>(root))
+            if ((HasEmptyElement(value) ? WrongKind : FindFault<T>(root)) is not { } fault)
                 continue;
 
             // The value itself stays out of the log: it may be a key.
-            Report($"{file}: \"{path}.{member}\" has a value of the wrong kind; it is ignored.");
+            Report($"{file}: \"{path}.{member}\" {fault}; it is ignored.");
             if (existed)
                 target[member] = before;
             else
@@ -75,16 +76,15 @@ public static class Settings
         }
     }
 
-    static bool Fits<T>(JsonObject settings)
+    static string? FindFault<T>(JsonObject settings)
     {
         try
         {
-            settings.Deserialize<T>(Mapping);
-            return true;
+            return (settings.Deserialize<T>(Mapping) as ILimitedSettings)?.FindBrokenLimit();
         }
         catch (JsonException)
         {
-            return false;
+            return WrongKind;
         }
     }
 
@@ -128,11 +128,15 @@ public static class Settings
     {
         try
         {
-            if (JsonNode.Parse(text, documentOptions: Syntax) is JsonObject members)
+            var parsed = JsonNode.Parse(text, documentOptions: Syntax);
+
+            // Texts are decoded when they are first used, and a broken escape must be found before that.
+            _ = parsed?.ToJsonString();
+            if (parsed is JsonObject members)
                 return members;
             Report($"{file} must hold one JSON object; it is ignored.");
         }
-        catch (JsonException e)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             // The parser's own message may quote the rest of the file, keys and all.
             var fault = e.LineNumber is { } line ? $"see line {line + 1}" : "a name may be given twice";

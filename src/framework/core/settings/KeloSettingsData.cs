@@ -7,9 +7,11 @@ using Kelo.SceneManagement;
 namespace Kelo;
 
 /// <summary>The framework's project-wide options; the field names are the member names of ProjectSettings.json.</summary>
-public sealed class KeloSettingsData
+public sealed class KeloSettingsData : ILimitedSettings
 {
     const int F12KeyCode = 293;
+    const string UsualFirstScene = "MainMenu";
+    const float LongestFade = 5;
 
     public string android_policy_url = "https://example.com/privacy_policy_app.html";
     public string ios_policy_url = "https://example.com/privacy_policy_appstore_morvant.html";
@@ -29,7 +31,7 @@ public sealed class KeloSettingsData
 
     public bool scene_loader_debug;
     public float transition_duration = 0.5f;
-    public string first_scene_name = "MainMenu";
+    public string first_scene_name = UsualFirstScene;
     public string splash_video_path = "";
     public TransitionMethod transition_method = TransitionMethod.Tween;
 
@@ -72,6 +74,23 @@ public sealed class KeloSettingsData
 
     public string global_assets_version_folder =>
         custom_global_assets_version == PathInfo.without_version_folder ? "" : global_assets_version.ToString();
+
+    bool CanStartInFirstScene => first_scene_name == UsualFirstScene || SceneCatalog.CanFollowFirst(first_scene_name);
+
+    public string? FindBrokenLimit()
+    {
+        if (transition_duration is not (>= 0 and <= LongestFade))
+            return $"must be from 0 to {LongestFade} seconds";
+        if (!CanStartInFirstScene)
+            return "must name a scene of the game";
+        if (audio_groups.Length <= AudioGroupSettings.MUSIC)
+            return "must have a row each for effects, voice and music";
+        if (available_languages.Length == 0 || !Array.TrueForAll(available_languages, IsLanguage))
+            return "must list one or more languages, and nothing else";
+        return null;
+    }
+
+    static bool IsLanguage(Languages.Language language) => language != Languages.Language.None && Enum.IsDefined(language);
 
     /// <summary>Reads -1 as all ones.</summary>
     sealed class VersionNumberConverter : JsonConverter<uint>

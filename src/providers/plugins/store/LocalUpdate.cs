@@ -33,9 +33,14 @@ public sealed class LocalUpdate : LocalPlugin
     }
 
     /// <summary>The settings section "update": the size of the download, 0 for none, and how long it takes.</summary>
-    sealed class UpdateSettings
+    sealed class UpdateSettings : ILimitedSettings
     {
+        // The game cannot be entered while the download plays.
+        const float Longest = 60;
+
         public long totalBytes { get; init; }
         public float seconds { get; init; } = 5;
+
+        public string? FindBrokenLimit() => seconds is >= 0 and <= Longest ? null : $"must be from 0 to {Longest} seconds";
     }
 }
