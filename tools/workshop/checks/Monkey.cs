@@ -1,6 +1,8 @@
+using TruckRally.Game;
+
 namespace TruckRally.Workshop;
 
-sealed record MonkeyReport(int Actions, int SceneLoads, int DifferentScenes, string? Failure);
+sealed record MonkeyReport(int Actions, int SceneLoads, int DifferentScenes, string Sightings, string? Failure);
 
 /// <summary>Uses the game the way a toddler and a careless parent would together.</summary>
 sealed class Monkey(RunningGame game, int seed)
@@ -14,10 +16,12 @@ sealed class Monkey(RunningGame game, int seed)
     const string SecondSwitchRefused = "the next transition is impossible";
 
     static readonly (int, int)[] Sizes = [(1280, 720), (1024, 768), (1680, 720), (640, 360), (720, 1280), (240, 240), (1919, 1079)];
+    static readonly string[] RoadToRace = ["SettingsPanel/Close", "Play", "Select", "Start"];
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     readonly Random random = new(seed);
     readonly List<string> scenesLoaded = [];
+    readonly Sightings sightings = new(game);
     float lastSceneLoad;
 
     public MonkeyReport Play(float minutes)
@@ -34,11 +38,12 @@ sealed class Monkey(RunningGame game, int seed)
         {
             Act();
             game.Step(random.Next(random.Next(10) == 0 ? 240 : 20));
+            sightings.LookAround();
             if (++actions % ActionsPerDrawnFrame == 0)
                 game.Host.Capture().Dispose();
         }
 
-        return new MonkeyReport(actions, scenesLoaded.Count, scenesLoaded.Distinct().Count(), Failure());
+        return new MonkeyReport(actions, scenesLoaded.Count, scenesLoaded.Distinct().Count(), $"{sightings}", Failure());
     }
 
     string? Failure()
@@ -77,11 +82,11 @@ sealed class Monkey(RunningGame game, int seed)
             case < 78:
                 game.Tap(Pick(Keys));
                 break;
-            case < 88:
+            case < 86:
                 game.SetKey(Pick(Keys), down: random.Next(2) == 0);
                 break;
             case < 89:
-                Drive();
+                PushOn();
                 break;
             case < 92:
                 VisitBackground();
@@ -90,7 +95,7 @@ sealed class Monkey(RunningGame game, int seed)
                 game.Host.ScreenSize = Pick(Sizes);
                 break;
             case < 96:
-                game.Host.IsOnline = !game.Host.IsOnline;
+                game.Host.IsOnline = random.Next(5) > 0;
                 break;
             default:
                 game.Type($"{random.Next(10)}");
@@ -110,14 +115,37 @@ sealed class Monkey(RunningGame game, int seed)
         }
     }
 
-    // Without a long pull on the gas now and then, no race would ever reach its finish.
-    void Drive()
+    // Left to chance alone, nearly all the time goes by in the main menu and hardly a race is finished.
+    void PushOn()
     {
-        if (!game.CanTouch("Gas"))
-            return;
-        game.SetKey(Key.Right, down: false);
-        game.SetKey(Key.Right, down: true);
-        game.Run(random.Next(20, 80));
+        for (var step = 0; step < RoadToRace.Length && Sightings.Race is null; step++)
+        {
+            if (game.CanTouch(RoadToRace[step]))
+                game.Tap(RoadToRace[step]);
+            game.Run(random.Next(2, 4));
+            if (game.IsShown("Level 1"))
+                game.Tap(AimedPoint());
+        }
+
+        if (Sightings.Race is { IsOver: false } race && game.CanTouch("Pause"))
+            Drive(race);
+    }
+
+    void Drive(PlaygroundController race)
+    {
+        for (var finger = 0; finger < Fingers; finger++)
+            game.Lift(finger);
+        foreach (var key in Keys)
+            Input.ReportKey(key, down: false);
+        game.Step();
+
+        // Leaning on a tilt key is the way to land on one's head.
+        if (random.Next(3) == 0)
+            game.SetKey(Pick([Key.Q, Key.E]), down: true);
+        var driver = Driver.Named(Pick([.. Driver.Names]), random.Next());
+        game.DriveUntil(driver, () => !race.IsAlive || race.IsOver, limit: random.Next(10, 120));
+        driver.LetGo();
+        sightings.LookAround();
     }
 
     void VisitBackground()
