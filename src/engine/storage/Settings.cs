@@ -139,7 +139,9 @@ public static class Settings
         catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             // The parser's own message may quote the rest of the file, keys and all.
-            var fault = e.LineNumber is { } line ? $"see line {line + 1}" : "a name may be given twice";
+            var fault = e is JsonException { LineNumber: { } line }
+                ? $"see line {line + 1}"
+                : "a name may be given twice, or a text may hold a broken escape";
             Report($"{file} is not valid JSON and is ignored: {fault}.");
         }
 
