@@ -6,15 +6,13 @@ return CommandLine.Run(args, options =>
 {
     try
     {
+        Housekeeping.Start();
         PicturePreparer.Start();
         using var host = new DesktopHost(options);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitProperly);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitProperly);
 
         App.Open(host);
-
-        // The screen is covered then, and the last scene's music is too large to leave to the collector's own judgement.
-        Stage.SceneLoaded += _ => GC.Collect();
         Boot.Run(options.Scene);
         var times = host.RunUntilQuit();
         GameLoop.Quit();
