@@ -38,7 +38,7 @@ static class CrossingFeatures
             pen.Fill(look, length, below: TrackPen.Freeboard / 2);
             for (var ahead = 2 * SplashGap; ahead < length - SplashGap; ahead += SplashGap)
                 pen.Put(TrackItemKind.Splash, ahead, -TrackPen.Freeboard, look);
-            pen.Curve(length, t => -depth * Climb(Tub(t)));
+            pen.Curve(length, t => -depth * Climb(Arch(t)));
         }
 
         pen.Flat(Bank);
