@@ -11,6 +11,7 @@ static class RaceCollisions
         Physics.SetPartners(Bots, LayerMask.Of(Ground, Wrecks, Markers, Rockets));
         Physics.SetPartners(Rockets, LayerMask.Of(Ground, Wrecks, Loose, Bots));
         Physics.SetPartners(Markers, LayerMask.Of(Player, Bots));
+        Physics.SetPartners(Plough, LayerMask.Of(Loose));
         Physics.SetPartners(Pieces, LayerMask.Of(Ground));
         Physics.SetPartners(Debris, LayerMask.Of(Ground));
     }

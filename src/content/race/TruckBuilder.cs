@@ -80,6 +80,7 @@ sealed class TruckBuilder
         var headReach = Vector2.Distance(look.Head.At, CentreOfMass) + look.Head.Radius;
         built.vehicle.flipGuard = truck.Child("Flip guard").At(CentreOfMass).OnLayer(RaceLayers.Pieces)
             .Add(new CircleCollider(headReach + GuardMargin) { Friction = 0, Enabled = false });
+        built.FitPlough();
         if (drag)
             truck.Add(new DragRaceController());
         else
@@ -116,6 +117,17 @@ sealed class TruckBuilder
             var inertia = WheelMass * radius * radius / 2;
             wheel.Rigidbody.AngularDamping = BotCruisingGas * vehicle.torque / (inertia * pace / radius);
         }
+    }
+
+    /// <summary>Breaks a box at the lightest touch. Without it a slow truck would climb a stack, and jam or tip over.</summary>
+    void FitPlough()
+    {
+        const float Thickness = 0.2f;
+
+        var nose = MathF.Max(look.Hull.At.X + look.Hull.Size.X / 2, look.FrontWheel.At.X + look.FrontWheel.Radius);
+        var (bottom, top) = (-look.Clearance, look.Hull.At.Y + look.Hull.Size.Y / 2);
+        truck.Child(RaceNames.BoxBreaker).At(nose, (bottom + top) / 2).OnLayer(RaceLayers.Plough)
+            .With(new BoxCollider(new Vector2(Thickness, top - bottom)) { Friction = 0 });
     }
 
     // Things of one order are drawn in the order of the tree: flame, struts, driver, body, wheels.

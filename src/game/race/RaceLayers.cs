@@ -21,4 +21,7 @@ public static class RaceLayers
 
     /// <summary>The pieces of a box as they fade.</summary>
     public const int Debris = 18;
+
+    /// <summary>The unseen blade at the player's nose, which meets only barrels and boxes.</summary>
+    public const int Plough = 19;
 }

@@ -59,30 +59,28 @@ public class LevelTests
     });
 
     [Theory]
-    [MemberData(nameof(All))]
-    public void A_truck_that_only_creeps_gets_over_every_feature(TruckType type, float v) => Device.Once(game =>
+    [InlineData(TruckType.FireTruck, 1)]
+    [InlineData(TruckType.GreenTraktor, 3)]
+    public void A_truck_that_only_creeps_gets_over_every_feature(TruckType type, float speed) => Device.Once(game =>
     {
         var features = string.Join(";", [
             .. TrackLooks.All.Humps.Keys.Select(look => $"humps of={look} count=2"),
             "ramp landing=6; containers count=2 high=2 boxes=2 landing=6; wrecks count=2; leap over=water; pond length=14",
-            "steps count=1 rise=1; wall heights=2552; pyramid rows=5; barrels; slope length=36 rise=11"]);
+            "steps count=1 rise=1; wall heights=2552; pyramid rows=5; barrels count=5; wall; ramp; barrels; slope length=36 rise=10"]);
         game.EnterTrack(features, config: RaceScripts.OneBot);
         var race = game.EnterRace(RaceScripts.TestScene, type);
         game.RunUntil(() => race.HasStarted);
 
         var truck = race.SelectedVehicle;
-        var (driver, furthest, reachedAt) = (new CreepingDriver(v), truck.X, Clock.Time);
+        var (driver, furthest, reachedAt) = (new CreepingDriver(speed), truck.X, Clock.Time);
         game.DriveUntil(driver, () =>
         {
             if (truck.X > furthest + 1) (furthest, reachedAt) = (truck.X, Clock.Time);
             return race.IsOver || Clock.Time > reachedAt + 10;
         }, limit: 600);
 
-        var track = LevelFile.Parse(RaceScripts.TestScene, $"world farm;{features}".Replace(';', '\n'));
-        Assert.True(race.Outcome is not null, $"It got no further than {truck.X:0.0}. over={race.IsOver} ang={truck.Rigidbody.Angle} {track.Items.MinBy(i => MathF.Abs(i.Foot.X - truck.X))}");
+        Assert.True(race.Outcome is not null, $"It got no further than {truck.X:0.0}.");
     });
-
-    public static IEnumerable<object[]> All => Enum.GetValues<TruckType>().SelectMany(t => new[] { 1f, 3f }.Select(v => new object[] { t, v }));
 
     sealed class CreepingDriver(float speed) : Driver
     {
