@@ -30,7 +30,8 @@ static class ObstacleBuilder
             TrackItemKind.Ramp => Ramp(place),
             TrackItemKind.Hump => place.Sprite("Hump", $"obstacles/humps/{item.Look}", RaceOrder.Structures),
             TrackItemKind.Brazier => Spout(place, "obstacles/brazier", RaceEffects.Flare(place).At(0, 1)),
-            TrackItemKind.Nozzle => Spout(place, "obstacles/fire-nozzle", RaceEffects.Jet(place, TrackLooks.All.Jets[item.Look]).At(0, 0.7f)),
+            TrackItemKind.Nozzle =>
+                Spout(place, "obstacles/fire-nozzle", RaceEffects.Jet(place, TrackLooks.All.Jets[item.Look]).At(0, 0.7f)),
             TrackItemKind.Splash => Splash(place, TrackLooks.All.Pools[item.Look]),
             _ => throw new ArgumentException($"Nothing builds a {item.Kind}."),
         };
@@ -57,7 +58,8 @@ static class ObstacleBuilder
         if (item.Kind == TrackItemKind.BalloonBox)
         {
             Balloon(whole);
-            pieces.Add(Balloon(box).Inactive().With(new Body { IsKinematic = true, HasGravity = false, Damping = 0.4f, IsRotationFrozen = true }));
+            pieces.Add(Balloon(box).Inactive()
+                .With(new Body { IsKinematic = true, HasGravity = false, Damping = 0.4f, IsRotationFrozen = true }));
         }
 
         return box.With(

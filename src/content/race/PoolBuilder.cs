@@ -24,6 +24,7 @@ static class PoolBuilder
             new Strip(surface, look.Shallow.WithAlpha(look.Veil), bed, look.Deep.WithAlpha(look.Veil)) { Order = RaceOrder.Pools });
         parent.Child("Surface").Add(new Strip(surface, look.Surface, underside, look.Surface) { Order = RaceOrder.Pools });
         if (look.IsFrozen)
-            parent.Child("Edge").Add(new Line { From = surface[0], To = surface[^1], Width = 0.07f, Color = Palette.Ink, Order = RaceOrder.Pools });
+            parent.Child("Edge")
+                .Add(new Line { From = surface[0], To = surface[^1], Width = 0.07f, Color = Palette.Ink, Order = RaceOrder.Pools });
     }
 }

@@ -83,7 +83,8 @@ static class RaceEffects
         ScaleOverLife = Shrink,
     });
 
-    public static SceneObject Jet(SceneObject parent, JetLook look) => parent.Child("Jet").With(new Particles([.. look.Pictures.Select(Picture.Load)])
+    public static SceneObject Jet(SceneObject parent, JetLook look) => parent.Child("Jet").With(new Particles(
+        [.. look.Pictures.Select(Picture.Load)])
     {
         Order = RaceOrder.Effects,
         Rate = 45,

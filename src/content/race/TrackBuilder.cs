@@ -49,8 +49,10 @@ static class TrackBuilder
         foreach (var (from, to) in joins.Zip(joins.Skip(1)))
         {
             var slope = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
-            bridge.Sprite("Plank", "obstacles/bridge-plank", RaceOrder.Structures).At((from + to) / 2 - new Vector2(0, PlankHalfThickness)).Turned(slope);
-            bridge.Child("Rope").Add(new Line { From = from + rise, To = to + rise, Color = Color.Hex("#a5692f"), Order = RaceOrder.Structures - 2 });
+            bridge.Sprite("Plank", "obstacles/bridge-plank", RaceOrder.Structures)
+                .At((from + to) / 2 - new Vector2(0, PlankHalfThickness)).Turned(slope);
+            bridge.Child("Rope")
+                .Add(new Line { From = from + rise, To = to + rise, Color = Color.Hex("#a5692f"), Order = RaceOrder.Structures - 2 });
         }
 
         for (var i = 0; i <= planks; i += PlanksBetweenPosts)

@@ -65,8 +65,11 @@ public sealed class Scenery
     public SceneObject Prop(string name) => roadside.Sprite(name, World.Art($"props/{name}"), SceneryOrder.Props);
 
     /// <summary>A prop behind all the others, which may be another world's, as in "beach/palm".</summary>
-    public SceneObject Landmark(string name) => roadside.Sprite(
-        "Landmark", name.Split('/') is [var world, var prop] ? World.Named(world).Art($"props/{prop}") : World.Art($"props/{name}"), SceneryOrder.Props - 1);
+    public SceneObject Landmark(string name)
+    {
+        var (home, prop) = name.Split('/') is [var world, var borrowed] ? (World.Named(world), borrowed) : (World, name);
+        return roadside.Sprite("Landmark", home.Art($"props/{prop}"), SceneryOrder.Props - 1);
+    }
 
     public SceneObject Lamp() => roadside.Sprite("Lamp", World.Art("lamp"), SceneryOrder.Props)
         .Holding(Glow("sky/lamp-glow").At(0, World.LampHeight));

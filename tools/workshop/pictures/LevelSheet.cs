@@ -43,12 +43,11 @@ static class LevelSheet
         game.BootToPit("AB_MoreBots=0");
         game.FixWeather(default(MeteoConditions));
         var trucks = Enum.GetValues<TruckType>();
-        var levelsWith = scenes.SelectMany(scene => ThingsOn(LevelFile.Load(scene)).Select(thing => thing.Name).Distinct())
-            .CountBy(name => name).ToDictionary();
+        var countsInGame = scenes.Select(LevelFile.Load).SelectMany(ThingsOn).CountBy(thing => thing.Name).ToDictionary();
         return scenes.Select((scene, i) =>
         {
             var race = game.EnterRace(scene, trucks[i % trucks.Length]);
-            var spot = BestSpot(LevelFile.Load(scene), levelsWith);
+            var spot = BestSpot(LevelFile.Load(scene), countsInGame);
             var driver = Driver.Named("gas", seed: 1);
             game.DriveUntil(driver, () => race.SelectedVehicle.Transform.Position.X > spot - StopShort);
             driver.LetGo();
@@ -60,21 +59,31 @@ static class LevelSheet
         }).ToArray();
     });
 
-    /// <summary>Where a track has most of what few others have.</summary>
-    static float BestSpot(Track track, Dictionary<string, int> levelsWith)
+    /// <summary>Where a track has most of what is largely its own.</summary>
+    static float BestSpot(Track track, Dictionary<string, int> countsInGame)
     {
         const float Reach = 10;
 
         var things = ThingsOn(track).ToArray();
+        var ownShare = things.CountBy(thing => thing.Name)
+            .ToDictionary(tally => tally.Key, tally => MathF.Sqrt((float)tally.Value / countsInGame[tally.Key]));
         return things.MaxBy(spot =>
-            things.Sum(thing => thing.Size / levelsWith[thing.Name] * MathF.Max(0, 1 - MathF.Abs(thing.X - spot.X) / Reach))).X;
+            things.Sum(thing => thing.Size * ownShare[thing.Name] * MathF.Max(0, 1 - MathF.Abs(thing.X - spot.X) / Reach))).X;
     }
 
     static IEnumerable<(string Name, float X, float Size)> ThingsOn(Track track)
     {
-        const float SightSize = 5;
+        const float SightSize = 11;
 
-        return track.Sights.Select(sight => (sight.Prop, sight.X, SightSize)).Concat(track.Items.Select(item => (
-            $"{item.Kind} {item.Look}", item.Foot.X, item.Kind == TrackItemKind.Hump ? TrackLooks.All.Humps[item.Look].Length : 1)));
+        // A prop that has only been enlarged is less of a sight than a building.
+        return track.Sights.Select(sight => (sight.Prop, sight.X, SightSize / MathF.Max(1, sight.Size * sight.Size)))
+            .Concat(track.Items.Select(item => ($"{item.Kind} {item.Look}", item.Foot.X, SizeOf(item))));
     }
+
+    static float SizeOf(TrackItem item) => item.Kind switch
+    {
+        TrackItemKind.Hump => TrackLooks.All.Humps[item.Look].Length,
+        TrackItemKind.Container or TrackItemKind.Wreck or TrackItemKind.Splash or TrackItemKind.Brazier => 3,
+        _ => 1,
+    };
 }

@@ -21,7 +21,8 @@ static class TrackProfile
         foreach (var pool in track.Pools)
         {
             var corner = At(new Vector2(pool.Span.From, pool.Level));
-            canvas.DrawRect(new SKRect(corner.X, corner.Y, At(new Vector2(pool.Span.To, 0)).X, area.Bottom), In(TrackLooks.All.Pools[pool.Look].Deep));
+            var right = At(new Vector2(pool.Span.To, 0)).X;
+            canvas.DrawRect(new SKRect(corner.X, corner.Y, right, area.Bottom), In(TrackLooks.All.Pools[pool.Look].Deep));
         }
 
         for (var x = Track.StartX; x < track.FinishX; x += 0.25f)

@@ -60,7 +60,8 @@ public sealed class TrackPen
         itemsOverRoad.Add(new TrackItem(kind, new Vector2(Position.X + ahead, above), look));
 
     /// <summary>Fills the hollow that is drawn next, up to <paramref name="below"/> the pen.</summary>
-    public void Fill(string look, float length, float below = Freeboard) => pools.Add(new Basin(Ahead(length), Position.Y - below, look));
+    public void Fill(string look, float length, float below = Freeboard) =>
+        pools.Add(new Basin(Ahead(length), Position.Y - below, look));
 
     public void Show(string prop, float ahead, float size) => sights.Add(new Sight(prop, Position.X + ahead, size));
 
