@@ -12,7 +12,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const int StencilBits = 0;
     const uint GlRgba8 = 0x8058;
     const uint GlRenderer = 0x1F01;
-    const int UnusedTextureLifeMs = 500;
+    const int GlyphSheetBytes = 4 << 20;
+    const int UnusedTextureLifeMs = 200;
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -50,7 +51,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
         // GLX hands out an address for any name at all, and Skia would go on to call the EGL ones.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } skia)
+        if (functions is not null
+            && GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = GlyphSheetBytes }) is { } skia)
             return new OpenGlSurface(window, glContext, skia);
 
         SDL_GL_DestroyContext(glContext);

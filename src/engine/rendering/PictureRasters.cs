@@ -58,9 +58,9 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
             if (!ordered[slot])
                 return;
 
-            // A picture that is on screen gets its pixels in any case; one that only may be is just read.
+            // Reading the file is the slow part. Pixels are made ahead only for what would take long to make on sight.
             var isOnScreen = Array.Exists(rasters, static raster => raster is not null);
-            if (isOnScreen || RasterBudget.HasRoomFor(RasterBudget.CostOf(PixelsIn(slot))))
+            if (isOnScreen || RasterBudget.AllowsAhead(PixelsIn(slot)))
                 Make(slot);
             else
                 drawing ??= Parse();

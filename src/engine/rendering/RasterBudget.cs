@@ -3,9 +3,10 @@ namespace TruckRally.Engine;
 /// <summary>Keeps the memory that large rasters take within bounds. Small ones never add up to much, and are not counted.</summary>
 static class RasterBudget
 {
-    // Both in screenfuls, so that they hold at any resolution. A race's large pictures fit; the level list's five pages do not.
+    // All in screenfuls, so that they hold at any resolution. A race's large pictures fit; the level list's five pages do not.
     const float LargeFrom = 0.06f;
-    const float Budget = 4;
+    const float MadeAheadFrom = 0.15f;
+    const float Budget = 3;
 
     static long screenPixels = 1;
     static long pixelsInUse;
@@ -20,7 +21,9 @@ static class RasterBudget
     /// <summary>What a raster of that many pixels counts for.</summary>
     public static long CostOf(float pixels) => pixels > LargeFrom * screenPixels ? (long)pixels : 0;
 
-    public static bool HasRoomFor(long cost) => cost == 0 || Interlocked.Read(ref pixelsInUse) + cost <= Budget * screenPixels;
+    /// <summary>Whether a raster that may never be shown is large enough to be worth making ahead, and fits.</summary>
+    public static bool AllowsAhead(float pixels) =>
+        pixels > MadeAheadFrom * screenPixels && Interlocked.Read(ref pixelsInUse) + pixels <= Budget * screenPixels;
 
     public static void Spend(long cost) => Interlocked.Add(ref pixelsInUse, cost);
 }
