@@ -2,11 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace TruckRally.Desktop;
 
-/// <summary>Gives memory back to the system between scenes, when the screen is covered and a pause goes unseen.</summary>
+/// <summary>Gives memory back to the system between scenes, while the screen is still dark and a pause goes unseen.</summary>
 static unsafe class Housekeeping
 {
     const int MmapThresholdOption = -3;
     const int LargeBlockBytes = 512 << 10;
+
+    // The last scene's tune is the largest thing to free, and it plays until the new scene has started its own.
+    const float UntilMusicHasChanged = 0.12f;
 
     public static void Start()
     {
@@ -15,12 +18,12 @@ static unsafe class Housekeeping
             ((delegate* unmanaged<int, int, int>)mallopt)(MmapThresholdOption, LargeBlockBytes);
         var trim = NativeFunction("malloc_trim");
 
-        Stage.SceneLoaded += _ =>
+        Stage.SceneLoaded += _ => Tweens.After(UntilMusicHasChanged, () =>
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             if (trim != 0)
                 ((delegate* unmanaged<nuint, int>)trim)(0);
-        };
+        });
     }
 
     static nint NativeFunction(string name) =>
