@@ -13,9 +13,9 @@ public sealed class LongPlayTests
         AdsInterop.OnFullscreenAdVisibilityChanged += visible => ads += visible ? 1 : 0;
         game.Boot().RunUntil(() => game.CanTouch("Play"));
         foreach (var button in (string[])["Settings", "Choose", "Russian", "Close"])
-            game.Choose(button);
+            game.TapAndSettle(button);
         game.LeaveBy("Play");
-        game.Choose("Next");
+        game.TapAndSettle("Next");
         game.LeaveBy("Select");
 
         foreach (var level in (Scenes[])[Scenes.Level_0, Scenes.Level_1, Scenes.Level_2_Drag])
@@ -28,22 +28,22 @@ public sealed class LongPlayTests
         game.LeaveBy("Start");
         LandOnHead(game);
         Assert.Equal(Scenes.RateMeScene, game.LeaveBy("GameOver/Restart"));
-        game.Choose("Star5");
-        game.Choose("Sheet/Stars/Star5");
+        game.TapAndSettle("Star5");
+        game.TapAndSettle("Sheet/Stars/Star5");
         Assert.Equal(Scenes.Level_3, game.LeaveBy("Submit"));
 
         for (var race = 5; race <= 8; race++)
         {
             game.WaitForGo();
-            game.Choose("Pause");
-            game.Choose("Resume");
+            game.TapAndSettle("Pause");
+            game.TapAndSettle("Resume");
             game.DriveToResult();
             game.LeaveBy(race < 8 ? "Result/Restart" : "Result/Menu");
         }
 
         game.Run(3);
         game.Tap(Key.Escape);
-        game.Choose("Accept");
+        game.TapAndSettle("Accept");
         Assert.True(game.Host.WantsToQuit);
         game.Quit();
         Assert.InRange(ads, 1, 8);

@@ -8,7 +8,7 @@ static class Player
     extension(RunningGame game)
     {
         /// <summary>Taps a button once it can be reached and has come to rest.</summary>
-        public void Choose(string button)
+        public void TapAndSettle(string button)
         {
             game.RunUntil(() => game.CanTouch(button));
             game.Run(0.5f);
@@ -19,7 +19,7 @@ static class Player
         /// <summary>Leaves the scene by a button, and closes the ad if one comes.</summary>
         public Scenes LeaveBy(string button)
         {
-            game.Choose(button);
+            game.TapAndSettle(button);
             game.FinishTransition();
             return SceneLoader.GetCurrentScene();
         }

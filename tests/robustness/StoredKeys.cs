@@ -13,7 +13,8 @@ static class StoredKeys
     const BindingFlags Everything = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.Instance;
 
     static IEnumerable<Type> Types =>
-        new[] { typeof(Sdk), typeof(Kelo.KeloSettings), typeof(SceneLoader), typeof(Boot) }.SelectMany(type => type.Assembly.GetTypes());
+        new[] { typeof(Sdk), typeof(Kelo.KeloSettings), typeof(SceneLoader), typeof(Boot) }
+            .SelectMany(type => type.Assembly.GetTypes());
 
     /// <summary>Every setting, as "section.member".</summary>
     public static IEnumerable<string> OfSettings() =>

@@ -15,14 +15,14 @@ public sealed class MainRoadTests
         {
             game.BootInto(Scenes.MainMenu);
             foreach (var button in new[] { "Settings", "Sounds", "Choose", "Russian", "Lower", "Close" })
-                TapAndSettle(game, button);
+                game.TapAndSettle(button);
 
             Travel(game, "Play", Scenes.NewGarage);
             game.Drag(new Vector2(900, 300), new Vector2(400, 300));
             game.Run(1);
-            TapAndSettle(game, "Next");
+            game.TapAndSettle("Next");
             Travel(game, "Select", Scenes.Levels);
-            TapAndSettle(game, "Level 2");
+            game.TapAndSettle("Level 2");
             Travel(game, "Start", Scenes.Level_1);
 
             var race = PlaygroundController.Instance;
@@ -42,7 +42,7 @@ public sealed class MainRoadTests
             game.BootInto(Scenes.MainMenu);
             Assert.True(AudioControllerBase.IsMuted());
             Assert.Equal(1, Quality.Level);
-            TapAndSettle(game, "Settings");
+            game.TapAndSettle("Settings");
             Assert.Equal(("Настройки", "Среднее"), (game.TextOf("SettingsPanel/Ribbon"), game.TextOf("Quality/Level")));
 
             game.Open(Scenes.Levels).Run(3);
@@ -89,8 +89,8 @@ public sealed class MainRoadTests
         game.Host.ScreenSize = (width, 720);
         game.BootInto(Scenes.MainMenu).Run(9);
         Check(least: 1, banner: true);
-        TapAndSettle(game, "Settings");
-        TapAndSettle(game, "Choose");
+        game.TapAndSettle("Settings");
+        game.TapAndSettle("Choose");
         Check(least: 9, banner: false);
         game.Open(Scenes.NewGarage).Run(3);
         Check(least: 4, banner: true);
@@ -116,17 +116,9 @@ public sealed class MainRoadTests
         }
     });
 
-    static void TapAndSettle(RunningGame game, string button)
-    {
-        game.RunUntil(() => game.CanTouch(button));
-        game.Run(0.5f);
-        game.Tap(button);
-        game.Run(0.5f);
-    }
-
     static void Travel(RunningGame game, string button, Scenes target)
     {
-        TapAndSettle(game, button);
+        game.TapAndSettle(button);
         Arrive(game, target);
     }
 

@@ -51,7 +51,11 @@ sealed class Monkey(RunningGame game, int seed)
         if (game.Errors.Find(error => !error.Contains(SecondSwitchRefused)) is { } first)
             return $"At {Clock.RealTime:F1} s in {Stage.ActiveScene}: {first}";
         if (Clock.RealTime - lastSceneLoad > StuckAfterSeconds)
-            return $"Stuck in {Stage.ActiveScene} since {lastSceneLoad:F1} s, with {string.Join(", ", Targets().Select(target => target.Path))} in reach.";
+        {
+            var inReach = string.Join(", ", Targets().Select(target => target.Path));
+            return $"Stuck in {Stage.ActiveScene} since {lastSceneLoad:F1} s, with {inReach} in reach.";
+        }
+
         return null;
     }
 
