@@ -6,7 +6,6 @@ using Kelo.Localization;
 using Kelo.SceneManagement;
 using Kelo.Services;
 using Kelo.TenjinAnalytics;
-using TruckRally.Game;
 using TruckRally.Providers;
 using Wendrim.Data;
 

@@ -18,7 +18,4 @@ public readonly record struct Anchor(Vector2 Min, Vector2 Max)
 
     /// <summary>Stretched over the parent's whole width, at a fraction of its height.</summary>
     public static Anchor Across(float y) => new(new Vector2(0, y), new Vector2(1, y));
-
-    /// <summary>Stretched over the parent's whole height, at a fraction of its width.</summary>
-    public static Anchor Down(float x) => new(new Vector2(x, 0), new Vector2(x, 1));
 }

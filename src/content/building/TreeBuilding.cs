@@ -58,7 +58,7 @@ public static class TreeBuilding
     public static SceneObject At(this SceneObject item, Vector2 position)
     {
         if (item.Get<UiRect>() is { } rect)
-            rect.AnchoredPosition = position;
+            rect.FromAnchors = position;
         else
             item.Transform.LocalPosition = position.WithZ(item.Transform.LocalPosition.Z);
         return item;

@@ -12,7 +12,7 @@ public static class Ui
 
     /// <summary>An unseen rectangle.</summary>
     public static SceneObject Box(string name, float width, float height) =>
-        new SceneObject(name).With(new UiRect { SizeDelta = new Vector2(width, height) });
+        new SceneObject(name).With(new UiRect { OwnSize = new Vector2(width, height) });
 
     /// <summary>A canvas over the whole screen that is the root of a template.</summary>
     public static SceneObject Overlay(string name, int order) => Box(name, 0, 0).With(new UiCanvas { Order = order });
@@ -31,10 +31,6 @@ public static class Ui
     /// <summary>Its children side by side, as wide as they need.</summary>
     public static SceneObject Row(string name, float spacing, params ReadOnlySpan<SceneObject> children) =>
         Group(name, Anchor.Center, children).With(new StackLayout(Axis.Horizontal) { Spacing = spacing, FitsContent = true });
-
-    /// <summary>Its children one below the other, as high as they need.</summary>
-    public static SceneObject Column(string name, float spacing, params ReadOnlySpan<SceneObject> children) =>
-        Group(name, Anchor.Center, children).With(new StackLayout(Axis.Vertical) { Spacing = spacing, FitsContent = true });
 
     /// <summary>A masked window that scrolls its content, starting from the left or the top.</summary>
     public static SceneObject Scroller(string name, Axis axis, SceneObject content)

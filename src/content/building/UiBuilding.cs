@@ -11,11 +11,6 @@ public static class UiBuilding
     public static SceneObject CameraCanvas(this SceneObject parent, string name, int order = 0) =>
         parent.Adopt(Ui.Box(name, 0, 0).With(new UiCanvas { Mode = CanvasMode.Camera, Order = order }));
 
-    /// <summary>A canvas that stands in the world, where its pictures are as large as sprites of them would be.</summary>
-    public static SceneObject WorldCanvas(this SceneObject parent, string name, int order = 0) =>
-        parent.Adopt(Ui.Box(name, 0, 0).Scaled(1 / Picture.UnitsPerWorldUnit)
-            .With(new UiCanvas { Mode = CanvasMode.World, Order = order }));
-
     /// <inheritdoc cref="Ui.Group"/>
     public static SceneObject Group(this SceneObject parent, string name, Anchor anchor, params ReadOnlySpan<SceneObject> children) =>
         parent.Adopt(Ui.Group(name, anchor, children));
@@ -27,13 +22,9 @@ public static class UiBuilding
     /// <inheritdoc cref="Ui.Image"/>
     public static SceneObject Image(this SceneObject parent, string name, Picture picture) => parent.Adopt(Ui.Image(name, picture));
 
-    /// <inheritdoc cref="Ui.Backdrop"/>
-    public static SceneObject Backdrop(this SceneObject parent, string name, Color color) => parent.Adopt(Ui.Backdrop(name, color));
-
     /// <inheritdoc cref="Ui.Label"/>
-    public static SceneObject Label(
-        this SceneObject parent, string name, string text, float size, Placement alignment = Placement.MiddleCenter) =>
-        parent.Adopt(Ui.Label(name, text, size, alignment));
+    public static SceneObject Label(this SceneObject parent, string name, string text, float size) =>
+        parent.Adopt(Ui.Label(name, text, size));
 
     /// <summary>Ties it to its parent; its position is measured from there.</summary>
     public static SceneObject Anchored(this SceneObject item, Anchor anchor)
@@ -47,7 +38,7 @@ public static class UiBuilding
     public static SceneObject Sized(this SceneObject item, float width, float height)
     {
         var rect = item.Require<UiRect>();
-        rect.SizeDelta = new Vector2(width, height);
+        rect.OwnSize = new Vector2(width, height);
         return new Anchor(rect.AnchorMin, rect.AnchorMax) == Anchor.Fill ? item.Anchored(Anchor.Center) : item;
     }
 
@@ -56,7 +47,7 @@ public static class UiBuilding
     /// <summary>Makes it cover its parent, less a margin at the sides and one at the top and the bottom.</summary>
     public static SceneObject Stretched(this SceneObject item, float marginX = 0, float marginY = 0)
     {
-        item.Require<UiRect>().SizeDelta = -2 * new Vector2(marginX, marginY);
+        item.Require<UiRect>().OwnSize = -2 * new Vector2(marginX, marginY);
         return item.Anchored(Anchor.Fill);
     }
 

@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>The garage, where the trucks roll over a turntable until the player takes one.</summary>

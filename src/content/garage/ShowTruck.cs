@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>A truck that stands on its origin with the engine idling; its wheels roll when it is moved.</summary>

@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>One stop on the level list's road: a badge in its world's manner, with the number, the stars and the medal.</summary>

@@ -1,4 +1,3 @@
-using TruckRally.Game;
 using Wendrim.Doable;
 
 namespace TruckRally.Content;
@@ -112,13 +111,13 @@ static class LevelsScene
         _time = 0.5f,
         _ease = Ease.InOutSine,
         _loops = Tween.Endless,
-        _loopType = LoopKind.Yoyo,
+        _loopType = LoopKind.BackAndForth,
         _resetOnDisable = false,
     };
 
     /// <summary>Follows another rectangle sideways, but not as it drops in.</summary>
     sealed class SlidesWith(UiRect leader) : Component
     {
-        protected override void OnLateFrame() => Object.At(leader.AnchoredPosition.X, 0);
+        protected override void OnLateFrame() => Object.At(leader.FromAnchors.X, 0);
     }
 }

@@ -1,7 +1,6 @@
 using Kelo;
 using Kelo.Audio;
 using Kelo.Utility;
-using TruckRally.Game;
 
 namespace TruckRally.Content;
 

@@ -6,9 +6,6 @@ namespace TruckRally.Content;
 /// </summary>
 public sealed class Mascot
 {
-    /// <summary>How many sprite orders its parts take, counted from the one it is given.</summary>
-    public const int OrderSpan = 9;
-
     readonly int backOrder;
     readonly Bone shadow, whole, body, head, eyes, brows, mouth, scarf;
 

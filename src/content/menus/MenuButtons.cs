@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>The buttons that the garage and the level list share.</summary>

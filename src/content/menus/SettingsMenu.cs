@@ -1,7 +1,6 @@
 using Kelo;
 using Kelo.Audio;
 using Kelo.Localization;
-using TruckRally.Game;
 
 namespace TruckRally.Content;
 

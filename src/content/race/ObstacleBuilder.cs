@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>Builds the things that stand on a track. Each is made with the middle of its underside on the parent's origin.</summary>

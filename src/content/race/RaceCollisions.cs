@@ -7,12 +7,12 @@ static class RaceCollisions
 {
     public static void Apply()
     {
-        Physics.SetPartners(Player, LayerMask.Of(Ground, Wrecks, Loose, Markers));
-        Physics.SetPartners(Bots, LayerMask.Of(Ground, Wrecks, Markers, Rockets));
-        Physics.SetPartners(Rockets, LayerMask.Of(Ground, Wrecks, Loose, Bots));
-        Physics.SetPartners(Markers, LayerMask.Of(Player, Bots));
-        Physics.SetPartners(Plough, LayerMask.Of(Loose));
-        Physics.SetPartners(Pieces, LayerMask.Of(Ground));
-        Physics.SetPartners(Debris, LayerMask.Of(Ground));
+        Physics.SetPartners(Player, LayerSet.Of(Ground, Wrecks, Loose, Markers));
+        Physics.SetPartners(Bots, LayerSet.Of(Ground, Wrecks, Markers, Rockets));
+        Physics.SetPartners(Rockets, LayerSet.Of(Ground, Wrecks, Loose, Bots));
+        Physics.SetPartners(Markers, LayerSet.Of(Player, Bots));
+        Physics.SetPartners(Plough, LayerSet.Of(Loose));
+        Physics.SetPartners(Pieces, LayerSet.Of(Ground));
+        Physics.SetPartners(Debris, LayerSet.Of(Ground));
     }
 }

@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>The dust, flames, bangs and fireworks of a race.</summary>

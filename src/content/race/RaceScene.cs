@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>Builds the scene of any level file: the track, the trucks, the camera, the HUD and the controller over them.</summary>

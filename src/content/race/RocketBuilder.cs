@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>The player's rocket.</summary>
@@ -15,7 +13,7 @@ static class RocketBuilder
             new SoundCue("rocket"),
             new RocketController
             {
-                destroyLayers = LayerMask.Of(RaceLayers.Ground, RaceLayers.Wrecks, RaceLayers.Loose),
+                destroyLayers = LayerSet.Of(RaceLayers.Ground, RaceLayers.Wrecks, RaceLayers.Loose),
                 botExplosionTemplate = RaceEffects.Stun,
                 groundExplosionTemplate = RaceEffects.Explosion,
             });

@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>Gives each bot a shove of its own as it drops in, so that the pack stops in a row and not in one heap.</summary>

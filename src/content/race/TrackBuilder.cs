@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>Makes a track solid: the road, the walls at its ends, its bridges, its pools and all that stands on it.</summary>

@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>Builds a drivable truck from its row of the truck table. It stays inactive until the race picks it.</summary>

@@ -1,4 +1,3 @@
-using TruckRally.Game;
 using WeatherPlugin;
 
 namespace TruckRally.Content;
@@ -89,13 +88,13 @@ public sealed class Scenery
     {
         roadside.Child("Background light").With(new SunLightController(), new Light
         {
-            Layers = LayerMask.Of(BackgroundLayer),
+            Layers = LayerSet.Of(BackgroundLayer),
             Color = new Color(1.32f, 1.3f, 1.3f),
             Ambient = new Color(0.36f, 0.4f, 0.66f),
         });
         roadside.Child("Foreground light").With(new ForegroundLightController(), new Light
         {
-            Layers = LayerMask.All.Without(BackgroundLayer),
+            Layers = LayerSet.All.Without(BackgroundLayer),
             Color = new Color(1.18f, 1.18f, 1.18f),
             Ambient = new Color(0.5f, 0.52f, 0.8f),
         });

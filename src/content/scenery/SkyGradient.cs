@@ -20,7 +20,7 @@ sealed class SkyGradient(Color[] noon) : Drawable, ITintable
 
     protected override void Draw(Painter painter, Camera camera)
     {
-        var reddening = Maths.InverseLerp(0, FullReddening, Color.R - Color.G) * Color.R;
+        var reddening = Maths.ShareBetween(0, FullReddening, Color.R - Color.G) * Color.R;
         for (var i = 0; i < stops.Length; i++)
             stops[i] = Color.Lerp(Color.LerpChannels(Night[i], noon[i], Color), Sunset[i], reddening);
 

@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>Dresses a race track: sky, backdrop, earth, gates, lamps and roadside props.</summary>

@@ -1,4 +1,3 @@
-using TruckRally.Game;
 using TruckRally.Providers;
 
 namespace TruckRally.Content;
@@ -41,7 +40,7 @@ static class AdCards
             Title(46).Sized(290, 64).At(62, 14),
             AdMark().Scaled(0.42f).Anchored(Anchor.BottomRight).At(-70, 26));
 
-        var size = face.Require<UiRect>().SizeDelta + new Vector2(2 * BannerMargin);
+        var size = face.Require<UiRect>().OwnSize + new Vector2(2 * BannerMargin);
         var frame = Ui.Box("Banner", size.X, size.Y).Holding(face);
         return Card(AdKind.Banner, BannerOrder, frame).With(new AdCard
         {
@@ -124,7 +123,7 @@ static class AdCards
     {
         var rect = road.Require<UiRect>();
         return road.Looping(clip => clip.Drive(
-            x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x },
+            x => rect.FromAnchors = rect.FromAnchors with { X = x },
             new Keyframes(Ease.Linear, (0, RoadPeriod / 2), (0.57f, -RoadPeriod / 2))));
     }
 
@@ -135,9 +134,9 @@ static class AdCards
     static PushButton HopsOnTap(SceneObject face, SceneObject truck)
     {
         var rect = truck.Require<UiRect>();
-        var (ground, height) = (rect.AnchoredPosition, 90 * truck.Transform.LocalScale.Y);
+        var (ground, height) = (rect.FromAnchors, 90 * truck.Transform.LocalScale.Y);
         var hop = new AnimationClip("Hop").Drive(
-            rise => rect.AnchoredPosition = ground + new Vector2(0, rise), new Keyframes((0, 0), (0.22f, height), (0.44f, 0)));
+            rise => rect.FromAnchors = ground + new Vector2(0, rise), new Keyframes((0, 0), (0.22f, height), (0.44f, 0)));
         var animator = truck.Add(new Animator(new AnimationClip("Rest"), hop) { UsesRealTime = true });
         return face.Add(new PushButton(() => animator.Play("Hop")) { PressedScale = 1 });
     }

@@ -1,6 +1,5 @@
 using Kelo.AppStore;
 using Kelo.Audio;
-using TruckRally.Game;
 using TruckRally.Providers;
 
 namespace TruckRally.Content;
@@ -116,7 +115,7 @@ static class PluginViews
     {
         var rect = item.At(0, from).Require<UiRect>();
         var slide = new AnimationClip("Slide")
-            .Drive(y => rect.AnchoredPosition = new Vector2(0, y), new Keyframes(Ease.OutQuad, (0, from), (SlideTime, to)));
+            .Drive(y => rect.FromAnchors = new Vector2(0, y), new Keyframes(Ease.OutQuad, (0, from), (SlideTime, to)));
         return item.With(new Animator(slide) { UsesRealTime = true });
     }
 }

@@ -1,5 +1,4 @@
 using RateMePlugin;
-using TruckRally.Game;
 
 namespace TruckRally.Content;
 

@@ -1,7 +1,6 @@
 using Any.ExternalServices;
 using Game.Scripts.AppMetrica;
 using Game.Scripts.FirebaseRemote;
-using TruckRally.Game;
 
 namespace TruckRally.Content;
 

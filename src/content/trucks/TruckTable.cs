@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Content;
 
 /// <summary>The sixteen trucks, read once from assets/trucks.json.</summary>

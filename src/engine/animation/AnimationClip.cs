@@ -3,6 +3,9 @@ namespace TruckRally.Engine;
 /// <summary>Curves that drive values together, and events at moments along them.</summary>
 public sealed class AnimationClip(string name, float length = 0)
 {
+    /// <summary>A time to play from so that an event at 0 is raised too.</summary>
+    internal const float BeforeStart = -1;
+
     readonly List<(Keyframes Curve, Action<float> Write)> tracks = [];
     readonly List<(float Time, Action Callback)> events = [];
 
@@ -32,6 +35,9 @@ public sealed class AnimationClip(string name, float length = 0)
         Length = Math.Max(Length, time);
         return this;
     }
+
+    internal static AnimationClip Named(string name, AnimationClip[] among) =>
+        Array.Find(among, clip => clip.Name == name) ?? throw new ArgumentException($"There is no clip \"{name}\".", nameof(name));
 
     /// <summary>Shows the pose at <paramref name="to"/> and raises the events passed since <paramref name="from"/>.</summary>
     internal void Play(float from, float to)

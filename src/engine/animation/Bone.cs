@@ -18,7 +18,7 @@ public sealed class Bone : Component
         var (position, angle, scale) = built ??= (Transform.LocalPosition, Transform.LocalAngle, Transform.LocalScale);
         shown = new Pose(
             Vector2.Lerp(left.Offset, Wanted.Offset, blend),
-            Maths.LerpAngle(left.Angle, Wanted.Angle, blend),
+            Maths.TurnBetween(left.Angle, Wanted.Angle, blend),
             Vector2.Lerp(left.Scale, Wanted.Scale, blend));
         Wanted = Pose.Rest;
 

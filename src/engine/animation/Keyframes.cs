@@ -13,7 +13,7 @@ public sealed class Keyframes(Ease ease, params (float Time, float Value)[] keys
         {
             var (from, to) = (keys[i - 1], keys[i]);
             if (time < to.Time)
-                return float.Lerp(from.Value, to.Value, ease.At(Maths.InverseLerp(from.Time, to.Time, time)));
+                return float.Lerp(from.Value, to.Value, ease.At(Maths.ShareBetween(from.Time, to.Time, time)));
         }
 
         return keys[^1].Value;

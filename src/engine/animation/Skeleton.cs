@@ -7,26 +7,22 @@ namespace TruckRally.Engine;
 [HookOrder(HookOrderAttribute.Engine)]
 public sealed class Skeleton(params AnimationClip[] clips) : Component, IAnimated
 {
-    const float BeforeStart = -1;
+    const float BlendTime = 0.15f;
 
     readonly Queue<(AnimationClip Clip, bool Loop)> queued = [];
     Bone[]? bones;
     bool loops;
-    float time = BeforeStart;
+    float time = AnimationClip.BeforeStart;
     float blendLeft;
 
-    public IReadOnlyList<AnimationClip> Clips => clips;
     public AnimationClip? Current { get; private set; }
-
-    /// <summary>How long a change of clip takes, in seconds.</summary>
-    public float BlendTime { get; init; } = 0.15f;
 
     Bone[] Bones => bones ??= [.. Object.GetAllInChildren<Bone>(includeInactive: true)];
 
     /// <summary>Plays a clip now, in place of the current one and of all that are queued.</summary>
     public void Play(string name, bool loop = false)
     {
-        var clip = Clip(name);
+        var clip = AnimationClip.Named(name, clips);
         queued.Clear();
         Enter(clip, loop);
     }
@@ -37,7 +33,7 @@ public sealed class Skeleton(params AnimationClip[] clips) : Component, IAnimate
         if (Current is null)
             Play(name, loop);
         else
-            queued.Enqueue((Clip(name), loop));
+            queued.Enqueue((AnimationClip.Named(name, clips), loop));
     }
 
     void IAnimated.Animate()
@@ -54,23 +50,20 @@ public sealed class Skeleton(params AnimationClip[] clips) : Component, IAnimate
             bone.Show(blendLeft > 0 ? Ease.InOutSine.At(1 - blendLeft / BlendTime) : 1);
 
         // An event of the clip may have started another.
-        if (!ended || time == BeforeStart)
+        if (!ended || time == AnimationClip.BeforeStart)
             return;
         if (queued.TryDequeue(out var next))
             Enter(next.Clip, next.Loop);
         else if (loops)
-            time = BeforeStart;
+            time = AnimationClip.BeforeStart;
     }
 
     void Enter(AnimationClip clip, bool loop)
     {
         // The very first clip has no pose to blend from.
         blendLeft = Current is null ? 0 : BlendTime;
-        (Current, loops, time) = (clip, loop, BeforeStart);
+        (Current, loops, time) = (clip, loop, AnimationClip.BeforeStart);
         foreach (var bone in Bones)
             bone.Leave();
     }
-
-    AnimationClip Clip(string name) =>
-        Array.Find(clips, clip => clip.Name == name) ?? throw new ArgumentException($"There is no clip \"{name}\".", nameof(name));
 }

@@ -50,7 +50,7 @@ public static class Input
     {
         Current.RemoveAll(static touch => touch.IsOver);
         for (var i = 0; i < Current.Count; i++)
-            Current[i] = Current[i] with { Phase = TouchPhase.Stationary, Delta = default };
+            Current[i] = Current[i] with { Phase = TouchPhase.Resting, Delta = default };
         changed = 0;
         IsTyping = false;
         (TypedText, typing) = (typing, "");

@@ -6,4 +6,4 @@ public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta,
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 }
 
-public enum TouchPhase { Began, Moved, Stationary, Ended, Cancelled }
+public enum TouchPhase { Began, Moved, Resting, Ended, Cancelled }

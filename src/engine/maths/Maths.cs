@@ -9,29 +9,29 @@ public static class Maths
     public static float Lerp(float from, float to, float t) => float.Lerp(from, to, Clamp01(t));
 
     /// <summary>How far along from one end to the other a value lies, between 0 and 1; 0 when the ends are equal.</summary>
-    public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
+    public static float ShareBetween(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
-    public static float MoveTowards(float from, float to, float step) =>
+    public static float Approach(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
     /// <summary>Wraps a value into [0, length).</summary>
-    public static float Repeat(float value, float length)
+    public static float Wrap(float value, float length)
     {
         var wrapped = value - MathF.Floor(value / length) * length;
         return wrapped < length ? wrapped : 0;
     }
 
     /// <summary>Runs from 0 up to <paramref name="length"/> and back as the value grows.</summary>
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, 2 * length) - length);
+    public static float BackAndForth(float value, float length) => length - MathF.Abs(Wrap(value, 2 * length) - length);
 
     /// <summary>The shortest turn from one angle to another, in (-180, 180].</summary>
-    public static float DeltaAngle(float from, float to)
+    public static float ShortestTurn(float from, float to)
     {
-        var turn = Repeat(to - from, 360);
+        var turn = Wrap(to - from, 360);
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
+    public static float TurnBetween(float from, float to, float t) => from + ShortestTurn(from, to) * Clamp01(t);
 
     /// <summary>The unit vector at an angle from +x.</summary>
     public static Vector2 Direction(float degrees)
@@ -40,6 +40,6 @@ public static class Maths
         return new Vector2(cos, sin);
     }
 
-    public static bool Approximately(float a, float b) =>
+    public static bool NearlyEqual(float a, float b) =>
         MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon);
 }

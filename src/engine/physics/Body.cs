@@ -67,7 +67,7 @@ public sealed class Body : Component
     public Vector2 Position => Solid.Position.FromSolver();
 
     /// <summary>Its turn in the simulation, in degrees from 0 to 360.</summary>
-    public float Angle => Maths.Repeat(float.RadiansToDegrees(Solid.Rotation), 360);
+    public float Angle => Maths.Wrap(float.RadiansToDegrees(Solid.Rotation), 360);
 
     internal SolverBody Solid { get; } = new() { BodyType = BodyType.Dynamic };
     internal Vector2 VelocityBeforeStep { get; private set; }
@@ -75,7 +75,7 @@ public sealed class Body : Component
     /// <summary>Raised just before it leaves the simulation.</summary>
     internal event Action? Leaving;
 
-    public void AddForce(Vector2 amount, PushMode mode = PushMode.Force)
+    public void Push(Vector2 amount, PushMode mode = PushMode.Force)
     {
         if (mode == PushMode.Force)
             Solid.ApplyForce(amount.ToSolver(), Solid.WorldCenter);
@@ -83,7 +83,7 @@ public sealed class Body : Component
             Velocity += mode == PushMode.Impulse ? amount / Mass : amount;
     }
 
-    public void AddTorque(float amount, PushMode mode = PushMode.Force)
+    public void Twist(float amount, PushMode mode = PushMode.Force)
     {
         if (IsKinematic || IsRotationFrozen)
             return;
@@ -96,11 +96,11 @@ public sealed class Body : Component
     /// <summary>
     /// Pushes it away from a blast that fades out at its radius, as if the blast lay <paramref name="lift"/> lower.
     /// </summary>
-    public void AddExplosionForce(float strength, Vector2 centre, float radius, float lift, PushMode mode)
+    public void PushFromBlast(float strength, Vector2 centre, float radius, float lift, PushMode mode)
     {
         var away = Position - centre;
         var share = Maths.Clamp01(1 - away.Length() / radius);
-        AddForce((away + new Vector2(0, lift)).Normalized() * strength * share, mode);
+        Push((away + new Vector2(0, lift)).Normalized() * strength * share, mode);
     }
 
     internal void PrepareStep()

@@ -10,7 +10,7 @@ public static class Physics
 
     const int LayerCount = 32;
 
-    static readonly LayerMask[] Partners = [.. Enumerable.Repeat(LayerMask.All, LayerCount)];
+    static readonly LayerSet[] Partners = [.. Enumerable.Repeat(LayerSet.All, LayerCount)];
     static readonly List<Body> Bodies = [];
     static readonly ContactBook Contacts = new();
     static World? world;
@@ -18,7 +18,7 @@ public static class Physics
     static World World => world ??= Contacts.Watch(new World(new Vector2(0, -Gravity).ToSolver()));
 
     /// <summary>Makes a layer meet these layers and no others. At first every layer meets every other.</summary>
-    public static void SetPartners(int layer, LayerMask partners)
+    public static void SetPartners(int layer, LayerSet partners)
     {
         for (var other = 0; other < LayerCount; other++)
             Partners[other] = partners.Contains(other) ? new(Partners[other].Bits | 1u << layer) : Partners[other].Without(layer);
@@ -49,7 +49,7 @@ public static class Physics
     public static Collider? ColliderAt(Vector2 point) => Overlapping(point, 0).MinBy(collider => collider.Transform.Position.Z);
 
     /// <summary>The first solid collider of some layers on the way from one point to another; null when the way is free.</summary>
-    public static RayHit? CastRay(Vector2 from, Vector2 to, LayerMask layers)
+    public static RayHit? CastRay(Vector2 from, Vector2 to, LayerSet layers)
     {
         const float PassThrough = -1;
         RayHit? nearest = null;
@@ -109,7 +109,7 @@ public static class Physics
     internal static void Filter(Fixture fixture)
     {
         var layer = fixture.Owner().Object.Layer;
-        fixture.CollisionCategories = (Category)LayerMask.Of(layer).Bits;
+        fixture.CollisionCategories = (Category)LayerSet.Of(layer).Bits;
         fixture.CollidesWith = (Category)Partners[layer].Bits;
     }
 }

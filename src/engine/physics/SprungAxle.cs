@@ -43,7 +43,7 @@ public sealed class SprungAxle : Component
         if ((joints ??= Connect()) is not { } held)
             return;
 
-        // The library wants a frequency and a ratio, held measured against the mass that the spring feels.
+        // The library wants a frequency and a ratio, both measured against the mass that the spring feels.
         var mass = 1 / (1 / held.Wheel.Mass + 1 / Chassis.Mass);
         var pressed = Vector2.Distance(held.Spring.WorldAnchorA.FromSolver(), held.Spring.WorldAnchorB.FromSolver());
         var stiffness = pressed > 0 ? MathF.Min(Stiffness, MaxForce / pressed) : Stiffness;

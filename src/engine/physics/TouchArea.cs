@@ -10,7 +10,7 @@ public sealed class TouchArea(Vector2 size, Vector2 centre = default) : Componen
     public Rect Area { get; set; } = Rect.Around(centre, size);
 
     /// <summary>Replaces the contents of <paramref name="found"/> with the areas under a world point, the nearest first.</summary>
-    public static void Pick(Vector2 point, LayerMask layers, List<TouchArea> found)
+    public static void Pick(Vector2 point, LayerSet layers, List<TouchArea> found)
     {
         found.Clear();
         foreach (var area in Running)

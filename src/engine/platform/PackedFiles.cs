@@ -34,8 +34,6 @@ public static class PackedFiles
 
     public static string? ReadText(string path) => Locate(path) is { } file ? File.ReadAllText(file) : null;
 
-    public static byte[]? ReadBytes(string path) => Locate(path) is { } file ? File.ReadAllBytes(file) : null;
-
     /// <summary>Reads a file that the game cannot do without.</summary>
     public static T ReadJson<T>(string path) =>
         JsonSerializer.Deserialize<T>(ReadText(path) ?? throw new FileNotFoundException($"\"{path}\" is not packed."), JsonOptions)

@@ -3,11 +3,11 @@ namespace TruckRally.Engine;
 /// <summary>The picture's size. Screen points are pixels from the lower left corner.</summary>
 public static class Screen
 {
-    public const int NeverSleep = -1;
-    public const int SleepAsTheSystemDoes = -2;
+    public const int NeverDims = -1;
+    public const int DimsAsTheSystemDoes = -2;
 
     /// <summary>After how many idle seconds the game wants the screen to go dark, or one of the two constants.</summary>
-    public static int SleepTimeout { get; set; } = SleepAsTheSystemDoes;
+    public static int DimsAfter { get; set; } = DimsAsTheSystemDoes;
 
     /// <summary>Whether the app may be shown both in landscape and in portrait.</summary>
     public static bool TurnsWithDevice { get; set; }

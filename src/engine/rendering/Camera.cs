@@ -10,9 +10,6 @@ public sealed class Camera : Component
     /// <summary>The first running camera that is marked as main.</summary>
     public static Camera? Main => Running.Find(static camera => camera.IsMain);
 
-    /// <summary>The running cameras in the order they draw: the order in which they were enabled.</summary>
-    public static IReadOnlyList<Camera> All => Running;
-
     public bool IsMain { get; init; } = true;
 
     /// <summary>Half the height of the view, in world units.</summary>
@@ -21,7 +18,6 @@ public sealed class Camera : Component
     /// <summary>What the screen is cleared to; null draws over what earlier cameras drew.</summary>
     public Color? Background { get; set; } = Color.Black;
 
-    public LayerMask Layers { get; init; } = LayerMask.All;
     public float Aspect => Screen.Aspect;
     public float PixelsPerUnit => Screen.Height / (2 * Size);
 
@@ -65,7 +61,7 @@ public sealed class Camera : Component
         var view = View;
         foreach (var drawable in Drawable.All)
         {
-            if (Layers.Contains(drawable.Object.Layer) && drawable.Bounds.Overlaps(view) && SeesDepth(drawable.Transform.Position.Z))
+            if (drawable.Bounds.Overlaps(view) && SeesDepth(drawable.Transform.Position.Z))
                 InSight.Add(drawable);
         }
 

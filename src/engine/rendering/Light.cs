@@ -8,7 +8,7 @@ public sealed class Light : Component
 
     public Color Color { get; set; } = Color.White;
     public float Intensity { get; set; } = 1;
-    public LayerMask Layers { get; init; } = LayerMask.All;
+    public LayerSet Layers { get; init; } = LayerSet.All;
 
     /// <summary>What is left when this light gives nothing; a full white light brings it up to white.</summary>
     public Color Ambient { get; init; } = new(0.45f, 0.48f, 0.62f);

@@ -7,6 +7,10 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
 {
     const float ChunkWidth = 6;
     const float BedrockDepth = 40;
+    const float EdgeWidth = 0.07f;
+
+    // The mean distance along the ground between two buried pictures.
+    const float BuriedSpacing = 1.1f;
 
     // Triangles have hard edges; a thin strip that fades out smooths them.
     const float Feather = 0.022f;
@@ -14,7 +18,7 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
     readonly Dictionary<int, Chunk> chunks = [];
     readonly Rect extent = Rect.Between(
         new Vector2(surface[0].X, surface.Min(point => point.Y) - BedrockDepth),
-        new Vector2(surface[^1].X, surface.Max(point => point.Y) + style.EdgeWidth));
+        new Vector2(surface[^1].X, surface.Max(point => point.Y) + EdgeWidth));
 
     public IReadOnlyList<Vector2> Surface => surface;
 
@@ -25,7 +29,7 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
     {
         var next = Math.Clamp(FirstPointFrom(x), 1, surface.Count - 1);
         var (left, right) = (surface[next - 1], surface[next]);
-        return float.Lerp(left.Y, right.Y, Maths.InverseLerp(left.X, right.X, x));
+        return float.Lerp(left.Y, right.Y, Maths.ShareBetween(left.X, right.X, x));
     }
 
     protected internal override void Draw(Painter painter, Camera camera)
@@ -58,7 +62,7 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
         var lowest = MathF.Min(HeightAt(left.X), HeightAt(right.X));
         for (var i = FirstPointFrom(left.X); i < surface.Count && surface[i].X < right.X; i++)
             lowest = MathF.Min(lowest, surface[i].Y);
-        return Transform.ToWorld(new Vector2(left.X, lowest - style.EdgeWidth)).Y;
+        return Transform.ToWorld(new Vector2(left.X, lowest - EdgeWidth)).Y;
     }
 
     protected override void OnDestroyed()
@@ -124,7 +128,7 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
             normals[i] = new Vector2(-along.Y, along.X) / MathF.Max(Vector2.Dot(along, outgoing), 0.6f);
         }
 
-        var half = (style.EdgeWidth - Feather) / 2;
+        var half = (EdgeWidth - Feather) / 2;
         var clear = style.Edge.WithAlpha(0);
         mesh.Strip(Offset(half + Feather), clear, Offset(half), style.Edge)
             .Strip(Offset(half), style.Edge, Offset(-half), style.Edge)
@@ -165,11 +169,11 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
         // Seeded by the place: the ground looks the same every time, and the game's own chance is left alone.
         var random = new Random(index * 7919 + 13);
         var buried = new List<(Picture, Rect)>();
-        for (var x = left; style.Buried.Length > 0 && x + style.BuriedSpacing <= right; x += style.BuriedSpacing)
+        for (var x = left; style.Buried.Length > 0 && x + BuriedSpacing <= right; x += BuriedSpacing)
         {
             var picture = style.Buried[random.Next(style.Buried.Length)];
             var size = picture.WorldSize * float.Lerp(0.75f, 1.1f, random.NextSingle());
-            var middle = x + style.BuriedSpacing * float.Lerp(0.2f, 0.8f, random.NextSingle());
+            var middle = x + BuriedSpacing * float.Lerp(0.2f, 0.8f, random.NextSingle());
             var ground = MathF.Min(HeightAt(middle - size.X), HeightAt(middle + size.X));
             var depth = float.Lerp(style.BuriedDepth.Min, style.BuriedDepth.Max, random.NextSingle());
             buried.Add((picture, Rect.Around(new Vector2(middle, ground - depth), size)));

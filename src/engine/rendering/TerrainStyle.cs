@@ -4,7 +4,6 @@ namespace TruckRally.Engine;
 public sealed record TerrainStyle
 {
     public required Color Edge { get; init; }
-    public float EdgeWidth { get; init; } = 0.07f;
 
     /// <summary>From the surface downward.</summary>
     public required TerrainBand[] Bands { get; init; }
@@ -14,9 +13,6 @@ public sealed record TerrainStyle
 
     /// <summary>Small pictures strewn through the ground.</summary>
     public Picture[] Buried { get; init; } = [];
-
-    /// <summary>The mean distance along the ground between two buried pictures.</summary>
-    public float BuriedSpacing { get; init; } = 1.1f;
 
     public (float Min, float Max) BuriedDepth { get; init; } = (1.3f, 6.5f);
 }

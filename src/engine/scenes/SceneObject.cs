@@ -22,7 +22,7 @@ public sealed class SceneObject : IMortal
     public string Name { get; set; }
     public string Tag { get; set; } = "";
 
-    /// <summary>The layer, 0 to 31, by which physics, cameras and lights tell objects apart.</summary>
+    /// <summary>The layer, 0 to 31, by which physics and lights tell objects apart.</summary>
     public int Layer
     {
         get;
@@ -50,7 +50,7 @@ public sealed class SceneObject : IMortal
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     /// <summary>Its place among its parent's children, which is the order that the UI draws in.</summary>
-    public int SiblingIndex
+    public int PlaceAmongSiblings
     {
         get => Parent?.children.IndexOf(this) ?? 0;
         set

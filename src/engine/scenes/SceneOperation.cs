@@ -11,7 +11,7 @@ public sealed class SceneOperation : Operation
     internal SceneOperation(Action finish) => this.finish = finish;
 
     /// <summary>While false, the operation waits at <see cref="Ready"/>.</summary>
-    public bool AllowActivation { get; set; } = true;
+    public bool MayFinish { get; set; } = true;
 
     /// <summary>Ends it without effect, unless it is done already.</summary>
     public void Cancel()
@@ -27,7 +27,7 @@ public sealed class SceneOperation : Operation
 
         if (Progress < Ready)
             Progress = Ready;
-        else if (AllowActivation)
+        else if (MayFinish)
         {
             Log.Guard(finish);
             Complete();

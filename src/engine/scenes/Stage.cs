@@ -57,10 +57,10 @@ public static class Stage
 
     public static SceneObject? Find(string name) => AllObjects().FirstOrDefault(item => item.Name == name);
 
-    public static SceneObject? FindWithTag(string tag) => AllObjects().FirstOrDefault(item => item.Tag == tag);
+    public static SceneObject? FindTagged(string tag) => AllObjects().FirstOrDefault(item => item.Tag == tag);
 
-    public static IEnumerable<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        AllObjects(includeInactive).SelectMany(item => item.Components).OfType<T>();
+    public static IEnumerable<T> FindAll<T>() where T : class =>
+        AllObjects().SelectMany(item => item.Components).OfType<T>();
 
     /// <summary>Loads a scene at once, as the first one is at launch.</summary>
     internal static void LoadNow(string name, bool additive = false)

@@ -25,7 +25,7 @@ public sealed class Transform : IMortal
     public Vector3 LocalAngles { get => localAngles; set => Set(ref localAngles, value); }
 
     /// <summary>The turn about z against the parent, read in [0, 360).</summary>
-    public float LocalAngle { get => Maths.Repeat(localAngles.Z, 360); set => LocalAngles = localAngles with { Z = value }; }
+    public float LocalAngle { get => Maths.Wrap(localAngles.Z, 360); set => LocalAngles = localAngles with { Z = value }; }
 
     public Vector3 Position
     {
@@ -40,14 +40,12 @@ public sealed class Transform : IMortal
     }
 
     /// <summary>The turn about z in the world, read in [0, 360).</summary>
-    public float Angle { get => Maths.Repeat(Angles.Z, 360); set => LocalAngle = value - (Parent?.Angles.Z ?? 0); }
+    public float Angle { get => Maths.Wrap(Angles.Z, 360); set => LocalAngle = value - (Parent?.Angles.Z ?? 0); }
 
     public Vector3 WorldScale => localScale * (Parent?.WorldScale ?? Vector3.One);
 
     /// <summary>The object's own +x as a direction in the world.</summary>
     public Vector2 Right => Maths.Direction(Angle);
-
-    public Vector2 Up => Maths.Direction(Angle + 90);
 
     public ref readonly Matrix3x2 LocalToWorld
     {

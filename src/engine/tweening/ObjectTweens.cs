@@ -15,8 +15,6 @@ public static class ObjectTweens
     public static Tween MoveLocalTo(this Transform moved, Vector3 position, float duration) =>
         Tweens.To(() => moved.LocalPosition, value => moved.LocalPosition = value, position, duration).Moving(moved);
 
-    public static Tween MoveLocalXTo(this Transform moved, float x, float duration) => moved.MoveAlong(Vector3.UnitX, x, duration);
-
     public static Tween MoveLocalYTo(this Transform moved, float y, float duration) => moved.MoveAlong(Vector3.UnitY, y, duration);
 
     public static Tween MoveLocalZTo(this Transform moved, float z, float duration) => moved.MoveAlong(Vector3.UnitZ, z, duration);
@@ -34,22 +32,18 @@ public static class ObjectTweens
     public static Tween TurnLocalTo(this Transform moved, Vector3 angles, float duration) =>
         Tweens.To(() => moved.LocalAngles, value => moved.LocalAngles = value, from => Nearest(angles, from), duration).Moving(moved);
 
-    /// <inheritdoc cref="TurnLocalTo(Transform, Vector3, float)"/>
-    public static Tween TurnLocalTo(this Transform moved, float angle, float duration) =>
-        moved.TurnLocalTo(new Vector3(0, 0, angle), duration);
-
-    /// <summary>Swings the scale out by <paramref name="punch"/> and lets it wobble back to what it was.</summary>
-    /// <param name="vibrato">Swings in a second.</param>
-    /// <param name="elasticity">How far, from 0 to 1, it swings to the other side.</param>
-    public static Tween PunchScale(this Transform moved, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1)
+    /// <summary>Swings the scale out by <paramref name="swell"/> and lets it wobble back to what it was.</summary>
+    /// <param name="swingRate">Swings in a second.</param>
+    /// <param name="rebound">How far, from 0 to 1, it swings to the other side.</param>
+    public static Tween WobbleScale(this Transform moved, Vector3 swell, float duration, int swingRate = 10, float rebound = 1)
     {
-        var swings = Math.Max(1, (int)(vibrato * duration) - 1);
-        return Tweens.To(() => moved.LocalScale, value => moved.LocalScale = value, from => from + punch, duration, Wobble).Moving(moved);
+        var swings = Math.Max(1, (int)(swingRate * duration) - 1);
+        return Tweens.To(() => moved.LocalScale, value => moved.LocalScale = value, from => from + swell, duration, Wobble).Moving(moved);
 
         float Wobble(float t)
         {
             var swing = MathF.Sin(t * swings * MathF.PI) * Maths.Clamp01((1 - t) / (1 - 0.5f / swings));
-            return swing < 0 ? swing * Maths.Clamp01(elasticity) : swing;
+            return swing < 0 ? swing * Maths.Clamp01(rebound) : swing;
         }
     }
 
@@ -66,5 +60,5 @@ public static class ObjectTweens
         duration).Moving(moved);
 
     static Vector3 Nearest(Vector3 angles, Vector3 from) => from + new Vector3(
-        Maths.DeltaAngle(from.X, angles.X), Maths.DeltaAngle(from.Y, angles.Y), Maths.DeltaAngle(from.Z, angles.Z));
+        Maths.ShortestTurn(from.X, angles.X), Maths.ShortestTurn(from.Y, angles.Y), Maths.ShortestTurn(from.Z, angles.Z));
 }

@@ -19,9 +19,9 @@ public sealed class Sequence : Tween
     /// <summary>Plays a tween together with the one appended last.</summary>
     public Sequence Join(Tween tween) => Insert(lastAppendedAt, tween);
 
-    public Sequence AppendInterval(float seconds) => Append(new Interval(seconds));
+    public Sequence AppendPause(float seconds) => Append(new Interval(seconds));
 
-    public Sequence AppendCallback(Action callback) => Append(new Interval(0).OnComplete(callback));
+    public Sequence AppendCall(Action callback) => Append(new Interval(0).OnComplete(callback));
 
     public Sequence Insert(float time, Tween tween)
     {

@@ -1,6 +1,6 @@
 namespace TruckRally.Engine;
 
-public enum LoopKind { Restart, Yoyo, Incremental }
+public enum LoopKind { Restart, BackAndForth, Incremental }
 
 /// <summary>Something that plays out over time. It runs from the moment it is made; its setters chain.</summary>
 public abstract class Tween : IPending
@@ -13,8 +13,6 @@ public abstract class Tween : IPending
     bool begun;
     IMortal? owner;
     IMortal? target;
-    Action? started;
-    Action? updated;
     Action? completed;
 
     /// <summary>True once it has completed or been killed.</summary>
@@ -75,18 +73,6 @@ public abstract class Tween : IPending
     public Tween OwnedBy(IMortal newOwner)
     {
         owner = newOwner;
-        return this;
-    }
-
-    public Tween OnStart(Action callback)
-    {
-        started = callback;
-        return this;
-    }
-
-    public Tween OnUpdate(Action callback)
-    {
-        updated = callback;
         return this;
     }
 
@@ -152,7 +138,6 @@ public abstract class Tween : IPending
         if (!begun)
         {
             begun = true;
-            Log.Guard(started);
             Begin();
         }
 
@@ -161,7 +146,6 @@ public abstract class Tween : IPending
             Show(Duration, Math.Max(loops - 1, 0));
         else
             Show((float)(Math.Max(played, 0) % Duration), (int)(played / Duration));
-        Log.Guard(updated);
 
         if (atEnd && !IsDone)
         {

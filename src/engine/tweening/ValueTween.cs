@@ -21,7 +21,7 @@ sealed class ValueTween(Func<Vector4> read, Action<Vector4> write, Func<Vector4,
     private protected override void Show(float time, int loop)
     {
         var t = duration > 0 ? time / duration : 1;
-        if (LoopKind == LoopKind.Yoyo && loop % 2 == 1)
+        if (LoopKind == LoopKind.BackAndForth && loop % 2 == 1)
             t = 1 - t;
         var along = Curve?.Invoke(t) ?? Ease.At(t);
         if (LoopKind == LoopKind.Incremental)

@@ -27,8 +27,8 @@ public sealed class UiCanvas : Drawable
     /// <summary>The size in canvas units that always fits on the screen; a screen of another shape shows more.</summary>
     public Vector2 ReferenceSize { get; set; } = new(1920, 1080);
 
-    /// <summary>The camera that it is seen through, unless it is an overlay; the main camera when none is set.</summary>
-    public Camera? Camera { get => Mode == CanvasMode.Overlay ? null : field ?? Camera.Main; set; }
+    /// <summary>The camera that it is seen through, unless it is an overlay.</summary>
+    public Camera? Camera => Mode == CanvasMode.Overlay ? null : Camera.Main;
 
     /// <summary>Pixels per canvas unit, for a canvas that covers the screen.</summary>
     public float ScaleFactor => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
@@ -44,7 +44,7 @@ public sealed class UiCanvas : Drawable
         {
             var camera = Camera;
             var scale = ScaleFactor / (camera?.PixelsPerUnit ?? 1);
-            rect.SizeDelta = Screen.Size / ScaleFactor;
+            rect.OwnSize = Screen.Size / ScaleFactor;
             Transform.LocalScale = new Vector3(scale, scale, 1) / (Transform.Parent?.WorldScale ?? Vector3.One);
             Transform.Position = camera?.Transform.Position + Vector3.UnitZ * DistanceFromCamera ?? (Screen.Size / 2).WithZ(0);
         }

@@ -4,13 +4,7 @@ namespace TruckRally.Engine;
 public static class UiTweens
 {
     public static Tween MoveAnchoredTo(this UiRect rect, Vector2 position, float duration) =>
-        Tweens.To(() => rect.AnchoredPosition, value => rect.AnchoredPosition = value, position, duration).Moving(rect);
-
-    public static Tween FadeTo(this UiGroup group, float alpha, float duration) =>
-        Tweens.To(() => group.Alpha, value => group.Alpha = value, alpha, duration).Moving(group);
-
-    public static Tween FillTo(this Image image, float amount, float duration) =>
-        Tweens.To(() => image.FillAmount, value => image.FillAmount = value, amount, duration).Moving(image);
+        Tweens.To(() => rect.FromAnchors, value => rect.FromAnchors = value, position, duration).Moving(rect);
 
     public static Tween ScrollTo(this ScrollView view, float position, float duration) =>
         Tweens.To(() => view.Position, value => view.Position = value, position, duration).Moving(view);

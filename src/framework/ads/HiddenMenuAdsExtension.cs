@@ -131,7 +131,7 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
         network.Object.Require<Image>().Color = FieldColor;
         var rect = network.Object.Require<UiRect>();
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, Vector2.UnitY);
-        (rect.AnchoredPosition, rect.SizeDelta) = (new Vector2(0, -height), new Vector2(0, TextHeight));
+        (rect.FromAnchors, rect.OwnSize) = (new Vector2(0, -height), new Vector2(0, TextHeight));
         height += FieldPitch;
 
         adFormats[kind] = new AdFormat(kind, ad, readyInfo, status, network);

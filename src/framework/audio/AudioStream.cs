@@ -237,7 +237,7 @@ public sealed class AudioStream
         var speed = Math.Abs(volume_self - target) / duration;
         while (volume_self != target)
         {
-            SetVolume(Maths.MoveTowards(volume_self, target, speed * (src.IgnoresListenerPause ? Clock.RealDelta : Clock.Delta)));
+            SetVolume(Maths.Approach(volume_self, target, speed * (src.IgnoresListenerPause ? Clock.RealDelta : Clock.Delta)));
             yield return null;
         }
 

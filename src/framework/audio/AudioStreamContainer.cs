@@ -204,7 +204,7 @@ public sealed class AudioStreamContainer
         var wait = Wait.RealSeconds(FadeStepSeconds);
         while (volume != target)
         {
-            volume = Math.Abs(target - volume) < step + Rounding ? target : Maths.MoveTowards(volume, target, step);
+            volume = Math.Abs(target - volume) < step + Rounding ? target : Maths.Approach(volume, target, step);
             Announce(volume);
             yield return wait;
         }

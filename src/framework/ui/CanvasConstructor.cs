@@ -65,7 +65,7 @@ public class CanvasConstructor
         var item = AddObject(name, parent, out rectTran);
         rectTran.Pivot = new Vector2(pivotX, pivotY);
         (rectTran.AnchorMin, rectTran.AnchorMax) = (new Vector2(anchor.X, anchor.Y), new Vector2(anchor.Z, anchor.W));
-        (rectTran.AnchoredPosition, rectTran.SizeDelta) = (rect.Min, rect.Size);
+        (rectTran.FromAnchors, rectTran.OwnSize) = (rect.Min, rect.Size);
         return item;
     }
 
@@ -84,7 +84,7 @@ public class CanvasConstructor
     {
         var row = AddHorizontal(parent);
         (row.Pivot, row.AnchorMin, row.AnchorMax) = (new Vector2(Middle, 1), Vector2.UnitY, Vector2.One);
-        (row.AnchoredPosition, row.SizeDelta) = (new Vector2(0, -positionY), new Vector2(0, height));
+        (row.FromAnchors, row.OwnSize) = (new Vector2(0, -positionY), new Vector2(0, height));
         return row;
     }
 

@@ -106,7 +106,7 @@ public sealed class LevelGarage : Component
                 Nudge(-ShakeDistance, 0.5f).OnComplete(() =>
                     PulseButtons(1.15f)))).OwnedBy(this);
 
-        Tween Nudge(float distance, float time) => list.ScrollTo(list.Position + distance, time).Looping(2, LoopKind.Yoyo);
+        Tween Nudge(float distance, float time) => list.ScrollTo(list.Position + distance, time).Looping(2, LoopKind.BackAndForth);
     }
 
     protected override void OnStarted()
@@ -129,5 +129,5 @@ public sealed class LevelGarage : Component
         return first;
     }
 
-    void PulseButtons(float scale) => _Buttons.Transform.ScaleTo(scale, 0.2f).Looping(6, LoopKind.Yoyo);
+    void PulseButtons(float scale) => _Buttons.Transform.ScaleTo(scale, 0.2f).Looping(6, LoopKind.BackAndForth);
 }

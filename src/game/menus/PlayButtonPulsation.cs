@@ -9,7 +9,7 @@ public sealed class PlayButtonPulsation : Component
     const float RestTime = 2;
 
     protected override void OnCreated() => Tweens.Sequence()
-        .Append(Transform.ScaleTo(Transform.LocalScale * Swell, StrokeTime).Looping(Strokes, LoopKind.Yoyo))
-        .AppendInterval(RestTime)
+        .Append(Transform.ScaleTo(Transform.LocalScale * Swell, StrokeTime).Looping(Strokes, LoopKind.BackAndForth))
+        .AppendPause(RestTime)
         .Looping().OwnedBy(Object);
 }

@@ -7,8 +7,6 @@ public abstract class PluginListener(string interfaceName)
 {
     const BindingFlags Callbacks = BindingFlags.Public | BindingFlags.Instance;
 
-    public string InterfaceName => interfaceName;
-
     /// <summary>Runs the callback of that name.</summary>
     public void Notify(string callback, params object?[] arguments)
     {

@@ -1,4 +1,3 @@
-using Kelo;
 using TruckRally.Content;
 using TruckRally.Game;
 

@@ -115,7 +115,7 @@ public class SoundSourceTests
     static SoundSource Play(SoundClip? clip) =>
         SceneObject.Create("Sound").Add(new SoundSource { Clip = clip, PlaysWhenEnabled = true });
 
-    static byte[] PipFile() => PackedFiles.ReadBytes("sounds/NonLanguage/pip2.ogg")!;
+    static byte[] PipFile() => File.ReadAllBytes(PackedFiles.Locate("sounds/NonLanguage/pip2.ogg")!);
 
     static byte[] Hollowed()
     {

@@ -76,7 +76,7 @@ public class PhysicsTests
 
         wheels.ForEach(wheel => wheel.MaxAngularVelocity = 8);
         for (var step = 0; step < 180; step++, game.Step())
-            wheels.ForEach(wheel => wheel.AddTorque(-100));
+            wheels.ForEach(wheel => wheel.Twist(-100));
         Assert.Equal(8 * 0.5f, cart.Velocity.X, 0.1f);
 
         wheels.ForEach(wheel => wheel.IsRotationFrozen = true);
@@ -91,7 +91,7 @@ public class PhysicsTests
         var (stays, falls) = (Ball(new Vector2(0, 1)), Ball(new Vector2(3, 1)));
         game.Run(0.5f);
 
-        Physics.SetPartners(7, LayerMask.All.Without(0));
+        Physics.SetPartners(7, LayerSet.All.Without(0));
         falls.Object.Layer = 7;
         game.Run(1);
 
@@ -124,8 +124,8 @@ public class PhysicsTests
         body.IsRotationFrozen = true;
         body.IsRotationFrozen = false;
 
-        body.AddForce(new Vector2(60, 0), mode);
-        body.AddTorque(60, mode);
+        body.Push(new Vector2(60, 0), mode);
+        body.Twist(60, mode);
         game.Step();
 
         Assert.Equal(speed, body.Velocity.X, 0.01f);
@@ -138,7 +138,7 @@ public class PhysicsTests
         Body[] bodies = [Ball(new Vector2(-2, 0)), Ball(new Vector2(5, 0)), Ball(new Vector2(1, 0))];
         bodies[2].IsKinematic = true;
 
-        Array.ForEach(bodies, body => body.AddExplosionForce(10, default, radius: 4, lift: 2, PushMode.VelocityChange));
+        Array.ForEach(bodies, body => body.PushFromBlast(10, default, radius: 4, lift: 2, PushMode.VelocityChange));
 
         Assert.True(Vector2.Distance(new Vector2(-1, 1).Normalized() * 5, bodies[0].Velocity) < 0.01f);
         Assert.Equal(default, bodies[1].Velocity);
@@ -155,8 +155,8 @@ public class PhysicsTests
         Assert.Equal(["Ball", "Ground"], Physics.Overlapping(new Vector2(0, 1), 1.2f).Select(found => found.Name).Order());
         Assert.Empty(Physics.Overlapping(new Vector2(0.6f, 2.6f), 0.2f));
         Assert.Equal(ball, Physics.ColliderAt(new Vector2(0.2f, 2.2f))?.Object);
-        Assert.Equal(2.5f, Physics.CastRay(new Vector2(0, 9), new Vector2(0, -9), LayerMask.All)!.Value.Point.Y, 0.01f);
-        Assert.Equal("Ground", Physics.CastRay(new Vector2(0, 9), new Vector2(0, -9), LayerMask.Of(0))?.Collider.Name);
+        Assert.Equal(2.5f, Physics.CastRay(new Vector2(0, 9), new Vector2(0, -9), LayerSet.All)!.Value.Point.Y, 0.01f);
+        Assert.Equal("Ground", Physics.CastRay(new Vector2(0, 9), new Vector2(0, -9), LayerSet.Of(0))?.Collider.Name);
 
         ball.Require<Body>().Destroy();
         game.Run(1);
@@ -190,7 +190,7 @@ public class PhysicsTests
         SceneObject.Create("Shrunk away").Scaled(0).Add(new TouchArea(Vector2.One));
         var found = new List<TouchArea>();
 
-        TouchArea.Pick(new Vector2(1.2f, 0), LayerMask.Of(0), found);
+        TouchArea.Pick(new Vector2(1.2f, 0), LayerSet.Of(0), found);
 
         Assert.Equal(["Near", "Far"], found.Select(area => area.Name));
     });

@@ -24,7 +24,7 @@ public class DrawingTests
     [Fact]
     public void A_dark_light_leaves_its_ambient_floor_on_its_own_layers_only() => Device.Once(game =>
     {
-        var world = World().With(new Light { Intensity = 0, Ambient = new Color(0.4f, 0.4f, 0.4f), Layers = LayerMask.Of(3) });
+        var world = World().With(new Light { Intensity = 0, Ambient = new Color(0.4f, 0.4f, 0.4f), Layers = LayerSet.Of(3) });
         Square(world, Red).At(-2, 0).OnLayer(3);
         Square(world, Red).At(2, 0);
 

@@ -84,12 +84,12 @@ public class HookTests
         Assert.Null(Stage.Load("Nowhere"));
 
         var load = Stage.Load("next")!;
-        load.AllowActivation = false;
+        load.MayFinish = false;
         game.Step(5);
         Assert.Equal((0.9f, true), (load.Progress, old.IsAlive));
         Assert.Empty(calls);
 
-        load.AllowActivation = true;
+        load.MayFinish = true;
         game.Step();
         Assert.Equal((true, "Next", false, true), (load.IsDone, Stage.ActiveScene.Name, old.IsAlive, kept.IsActiveInScene));
         Assert.Contains("new.Frame", calls);

@@ -50,7 +50,7 @@ public class BundleTests
 
     [Fact]
     public void Our_own_art_is_plain_enough_for_a_bundle() =>
-        Assert.All(PackedFiles.List("art", "*.svg"), path => PlainSvg.Check(PackedFiles.ReadBytes(path)!));
+        Assert.All(PackedFiles.List("art", "*.svg"), path => PlainSvg.Check(File.ReadAllBytes(PackedFiles.Locate(path)!)));
 
     [Fact]
     public void No_name_in_an_address_or_a_bundle_leads_out_of_the_cache() => Device.Once(_ =>

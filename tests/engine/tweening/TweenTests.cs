@@ -7,7 +7,7 @@ public class TweenTests
     {
         var moved = SceneObject.Create("Moved").Transform;
         var endFrame = 0;
-        moved.MoveLocalXTo(20.1f, 1).Delayed(1).OnComplete(() => endFrame = Clock.Frame);
+        moved.MoveXTo(20.1f, 1).Delayed(1).OnComplete(() => endFrame = Clock.Frame);
 
         game.Run(0.5f);
         moved.LocalPosition = new Vector3(10.1f, 3, 0);
@@ -51,7 +51,7 @@ public class TweenTests
 
     [Theory]
     [InlineData(LoopKind.Restart, 0.25f, 1)]
-    [InlineData(LoopKind.Yoyo, 0.75f, 0)]
+    [InlineData(LoopKind.BackAndForth, 0.75f, 0)]
     [InlineData(LoopKind.Incremental, 1.25f, 2)]
     public void Loops_repeat_as_asked(LoopKind kind, float inSecondLoop, float atEnd) => Device.Once(game =>
     {
@@ -69,7 +69,7 @@ public class TweenTests
     {
         var (value, laps) = (0f, 0);
         Tween Part(float to) => Tweens.To(() => value, now => value = now, to, 1).Eased(Ease.Linear);
-        Tweens.Sequence().Append(Part(10)).AppendInterval(1).Append(Part(4)).AppendCallback(() => laps++).Looping(2);
+        Tweens.Sequence().Append(Part(10)).AppendPause(1).Append(Part(4)).AppendCall(() => laps++).Looping(2);
 
         game.Run(2.5f);
         Assert.Equal(7, value, 0.001f);

@@ -34,7 +34,7 @@ public class LayoutTests
         game.Host.ScreenSize = (2520, 1080);
         game.Step();
 
-        Assert.Equal(new Vector2(-300, 0), sign.Require<UiRect>().AnchoredPosition);
+        Assert.Equal(new Vector2(-300, 0), sign.Require<UiRect>().FromAnchors);
         AssertAt(new Rect(2120, 440, 200, 200), sign);
     });
 

@@ -50,7 +50,7 @@ public class PointerTests
     public void A_key_cannot_reach_a_covered_button_until_the_cover_goes() => Device.Once(game =>
     {
         var calls = ShowPedals(game);
-        var cover = SceneObject.Create("Dialog").Canvas("Above", order: 5).Backdrop("Cover", Color.Black).With(new Recorder(calls));
+        var cover = SceneObject.Create("Dialog").Canvas("Above", order: 5).Group("Cover", Anchor.Fill).With(new Recorder(calls));
 
         game.Tap(Key.Right);
         game.SetKey(Key.Right, down: true);

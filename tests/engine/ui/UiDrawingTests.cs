@@ -7,7 +7,6 @@ public class UiDrawingTests
 {
     [Theory]
     [InlineData(ImageFill.FromLeft, 0.5f, "#.#.")]
-    [InlineData(ImageFill.FromTop, 0.5f, "##..")]
     [InlineData(ImageFill.Clockwise, 0.25f, ".#..")]
     [InlineData(ImageFill.CounterClockwise, 0.75f, "#.##")]
     [InlineData(ImageFill.Clockwise, 0, "....")]

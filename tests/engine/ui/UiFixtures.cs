@@ -16,6 +16,10 @@ static class UiFixtures
         return canvas;
     }
 
+    /// <summary>A canvas that stands in the world, where its pictures are as large as sprites of them would be.</summary>
+    public static SceneObject WorldCanvas(this SceneObject parent, string name) =>
+        parent.Box(name, 0, 0).Scaled(1 / Picture.UnitsPerWorldUnit).With(new UiCanvas { Mode = CanvasMode.World });
+
     public static SceneObject Plate(string name, float width = 200, float height = 200) =>
         Ui.Box(name, width, height).With(new Image());
 

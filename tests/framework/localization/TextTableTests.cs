@@ -1,4 +1,3 @@
-using Kelo;
 using Kelo.Localization;
 using TruckRally.Content;
 using static Kelo.Languages;

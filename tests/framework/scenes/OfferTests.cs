@@ -119,9 +119,9 @@ public class OfferTests
         Assert.EndsWith("NoOffer are not ISceneOffer", Assert.Single(game.Errors));
 
         game.Open("B");
-        Assert.Equal(Screen.NeverSleep, Screen.SleepTimeout);
+        Assert.Equal(Screen.NeverDims, Screen.DimsAfter);
         game.Open("C");
-        Assert.Equal(60, Screen.SleepTimeout);
+        Assert.Equal(60, Screen.DimsAfter);
     });
 
     sealed class BrokenOffer(bool validates) : SceneOfferBase

@@ -49,14 +49,14 @@ public class DialoguePanelTests
     [Fact]
     public void The_pause_panel_follows_the_pause_and_never_leaves_the_game_frozen() => Device.Once(game =>
     {
-        Screen.SleepTimeout = 60;
+        Screen.DimsAfter = 60;
         var panel = ShowPanel(game, (box, blocker) => new PausePanel { pannel = box, blocker = blocker });
 
         game.Tap(Key.Escape);
         game.Run(0.3f);
-        Assert.Equal((true, true, Screen.NeverSleep), (PauseManager.IsPaused(), game.IsShown("Box"), Screen.SleepTimeout));
+        Assert.Equal((true, true, Screen.NeverDims), (PauseManager.IsPaused(), game.IsShown("Box"), Screen.DimsAfter));
         game.Tap(Corner);
-        Assert.Equal((false, false, 60), (PauseManager.IsPaused(), panel.isVisible, Screen.SleepTimeout));
+        Assert.Equal((false, false, 60), (PauseManager.IsPaused(), panel.isVisible, Screen.DimsAfter));
 
         AdsInterop.isFullscreenAdVisible = true;
         PauseManager.SetPause(true);

@@ -40,7 +40,8 @@ public class LanguagePickerTests
     {
         Language[] offered = [Language.French, Language.German, Language.English, Language.Polish, Language.Russian];
         KeloSettings.settings.available_languages = offered;
-        var list = Ui.Column("List", 0, [.. offered.Select(lang => Plate($"{lang}").With(new Toggle(), new LangToggle { lang = lang }))]);
+        var list = Ui.Group("List", Anchor.Center).With(new StackLayout(Axis.Vertical) { FitsContent = true })
+            .Holding([.. offered.Select(lang => Plate($"{lang}").With(new Toggle(), new LangToggle { lang = lang }))]);
         var panel = new SlidingPanel { slide_direction = new Vector2(0, -1) };
         game.Show(Ui.Box("Panel", 200, 400).With(panel).Holding(Ui.Scroller("Scroller", Axis.Vertical, list)));
 

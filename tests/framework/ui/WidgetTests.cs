@@ -27,7 +27,7 @@ public class WidgetTests
         game.Tap("Pause");
 
         Assert.True(PauseManager.IsPaused());
-        Assert.Equal(new Vector2(100, 20), game.Find("Pause").Require<UiRect>().AnchoredPosition);
+        Assert.Equal(new Vector2(100, 20), game.Find("Pause").Require<UiRect>().FromAnchors);
         AssertAt(new Rect(960, 540, 200, 40), game.Find("Pause"));
     });
 

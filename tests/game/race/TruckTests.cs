@@ -24,7 +24,7 @@ public class TruckTests
 
                 bool Turning()
                 {
-                    turned += Maths.DeltaAngle(angle, angle = truck.Rigidbody.Angle);
+                    turned += Maths.ShortestTurn(angle, angle = truck.Rigidbody.Angle);
                     return race.IsOver;
                 }
             }

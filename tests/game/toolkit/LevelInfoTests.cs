@@ -12,7 +12,7 @@ public sealed class LevelInfoTests
     [Fact]
     public void The_packed_table_is_up_to_date_and_loaded_at_start_up() => Device.Once(game =>
     {
-        Assert.Equal(LevelInfoCommand.FileContent(), PackedFiles.ReadBytes("levelinfo.bd"));
+        Assert.Equal(LevelInfoCommand.FileContent(), File.ReadAllBytes(PackedFiles.Locate("levelinfo.bd")!));
 
         game.Boot().Step(2);
 

@@ -52,14 +52,14 @@ public sealed class MotionTests
         var rect = SceneObject.Create("Screen").Canvas("Canvas").Box("Panel", 10, 10).At(5, 5).With(slide).Require<UiRect>();
 
         game.Run(0.9f);
-        Assert.Equal(new Vector2(5, 5), rect.AnchoredPosition);
+        Assert.Equal(new Vector2(5, 5), rect.FromAnchors);
         game.Run(1.2f);
-        Assert.Equal(new Vector2(100, 50), rect.AnchoredPosition);
+        Assert.Equal(new Vector2(100, 50), rect.FromAnchors);
 
         slide.SetDelay(-2);
         slide.Undo();
         game.Run(1);
-        Assert.Equal((0, new Vector2(5, 5)), (slide._delay, rect.AnchoredPosition));
+        Assert.Equal((0, new Vector2(5, 5)), (slide._delay, rect.FromAnchors));
     });
 
     [Theory, InlineData(0, 6, 0), InlineData(1, 5, 1), InlineData(-1, 5, 1)]

@@ -61,7 +61,7 @@ public sealed class StepChainTests
         step.Enabled = false;
         game.Run(1);
 
-        Assert.Equal(x, panel.Require<UiRect>().AnchoredPosition.X);
+        Assert.Equal(x, panel.Require<UiRect>().FromAnchors.X);
     });
 
     [Fact]

@@ -1,6 +1,5 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using Kelo;
 using Kelo.Audio;
 using Kelo.Localization;
 

@@ -46,7 +46,7 @@ sealed class SkilledDriver : GasDriver
     {
         var landing = body.Position.X + body.Velocity.X * LookAheadTime;
         var slope = float.RadiansToDegrees(MathF.Atan2(track.RoadHeightAt(landing + 1) - track.RoadHeightAt(landing - 1), 2));
-        var error = Maths.DeltaAngle(body.Angle + float.RadiansToDegrees(body.AngularVelocity) * LookAheadTime, slope);
+        var error = Maths.ShortestTurn(body.Angle + float.RadiansToDegrees(body.AngularVelocity) * LookAheadTime, slope);
         if (MathF.Abs(error) > TiltSlack)
             Press(error > 0 ? "TiltBack" : "TiltForward");
     }

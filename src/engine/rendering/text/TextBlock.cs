@@ -10,6 +10,7 @@ public sealed class TextBlock
     // Puts capitals and digits in the middle of their line, so that a centred number looks centred.
     const float Baseline = 0.967f * FontFace.Em;
     const int FittingSteps = 8;
+    const float SmallestFit = 8;
 
     static readonly SKPaint Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
 
@@ -78,7 +79,7 @@ public sealed class TextBlock
 
     void Shrink()
     {
-        float fitting = Math.Min(style.MinSize, style.Size), tooBig = style.Size;
+        float fitting = Math.Min(SmallestFit, style.Size), tooBig = style.Size;
         for (var step = 0; step < FittingSteps; step++)
         {
             BreakLines((fitting + tooBig) / 2);

@@ -22,9 +22,8 @@ public readonly record struct TextStyle(float Size)
     public Placement Alignment { get; init; } = Placement.MiddleCenter;
     public bool Wrap { get; init; } = true;
 
-    /// <summary>Whether the text shrinks, down to <see cref="MinSize"/>, until it fits its box.</summary>
+    /// <summary>Whether the text shrinks until it fits its box.</summary>
     public bool BestFit { get; init; }
-    public float MinSize { get; init; } = 8;
 
     /// <summary>Whether &lt;b&gt; and &lt;color=…&gt; are tags or just text.</summary>
     public bool ReadTags { get; init; } = true;

@@ -12,23 +12,8 @@ public abstract class Control : Component, IPressTarget
     float depth;
     bool sinking;
 
-    /// <summary>The control's own switch; see <see cref="IsUsable"/>.</summary>
+    /// <summary>When off, it still catches fingers but does not act.</summary>
     public bool Interactable { get; set; } = true;
-
-    /// <summary>Whether it and every group above it are interactable.</summary>
-    public bool IsUsable
-    {
-        get
-        {
-            for (var item = Object; item is not null; item = item.Parent)
-            {
-                if (item.Get<UiGroup>() is { Enabled: true, Interactable: false })
-                    return false;
-            }
-
-            return Interactable;
-        }
-    }
 
     public bool IsPressed { get; private set; }
 
@@ -46,7 +31,7 @@ public abstract class Control : Component, IPressTarget
 
     public virtual void OnPointerDown(PointerEvent pointer)
     {
-        IsPressed = sinking = IsUsable;
+        IsPressed = sinking = Interactable;
         if (IsPressed)
             Pressed?.Invoke();
     }
@@ -55,7 +40,7 @@ public abstract class Control : Component, IPressTarget
 
     public void OnPointerExit(PointerEvent pointer) => IsPressed = false;
 
-    public void OnPointerReturn(PointerEvent pointer) => IsPressed = IsUsable;
+    public void OnPointerReturn(PointerEvent pointer) => IsPressed = Interactable;
 
     protected override void OnFrame()
     {

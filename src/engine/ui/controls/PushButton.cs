@@ -15,7 +15,7 @@ public sealed class PushButton(Action? onClick = null) : Control, IClickTarget
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (IsUsable)
+        if (Interactable)
             Click();
     }
 }

@@ -59,9 +59,9 @@ public sealed class ScrollView : Component, IDragTarget
         get => Along(View.Area.Min - Content.Area.Min - Content.Transform.LocalPosition.XY());
         set
         {
-            var position = Content.AnchoredPosition;
+            var position = Content.FromAnchors;
             position[(int)Axis] += Offset - value;
-            Content.AnchoredPosition = position;
+            Content.FromAnchors = position;
         }
     }
 

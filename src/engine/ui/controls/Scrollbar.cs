@@ -34,11 +34,11 @@ public sealed class Scrollbar : Control, IDragTarget
 
     public void OnDrag(PointerEvent pointer)
     {
-        if (!IsUsable || HandleSize >= 1)
+        if (!Interactable || HandleSize >= 1)
             return;
         var bar = Object.Require<UiRect>();
         var along = ((bar.ScreenToLocal(pointer.Position) - bar.Area.Min) / bar.Size)[(int)Axis];
-        Value = Maths.InverseLerp(HandleSize / 2, 1 - HandleSize / 2, along);
+        Value = Maths.ShareBetween(HandleSize / 2, 1 - HandleSize / 2, along);
     }
 
     protected override void OnLateFrame()

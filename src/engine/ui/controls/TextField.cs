@@ -25,7 +25,7 @@ public sealed class TextField : Control
         }
     } = "";
 
-    public bool HasFocus => IsUsable && PointerRouter.Current?.Selected == Object;
+    public bool HasFocus => Interactable && PointerRouter.Current?.Selected == Object;
 
     /// <summary>Enter was pressed while it had the focus.</summary>
     public event Action? Submitted;

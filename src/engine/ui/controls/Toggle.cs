@@ -46,7 +46,7 @@ public sealed class Toggle : Control, IClickTarget
     public void OnPointerClick(PointerEvent pointer)
     {
         // One of a group is switched off only by choosing another.
-        if (IsUsable)
+        if (Interactable)
             IsOn = !IsOn || Group is not null;
     }
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace TruckRally.Engine;
 
 /// <summary>How an image that is only partly filled is uncovered.</summary>
-public enum ImageFill { None, FromLeft, FromRight, FromBottom, FromTop, Clockwise, CounterClockwise }
+public enum ImageFill { None, FromLeft, Clockwise, CounterClockwise }
 
 /// <summary>A picture stretched over its rectangle, nine-sliced if the picture is; without a picture, plain colour.</summary>
 public sealed class Image(Picture? picture = null) : Graphic
@@ -15,9 +15,6 @@ public sealed class Image(Picture? picture = null) : Graphic
 
     /// <summary>Whether the picture keeps its shape, as large as it fits in the middle of the rectangle.</summary>
     public bool KeepsAspect { get; set; }
-
-    /// <summary>The size of a nine-sliced picture's borders against the size they were drawn at.</summary>
-    public float BorderScale { get; set; } = 1;
 
     public ImageFill Fill { get; set; }
 
@@ -46,7 +43,7 @@ public sealed class Image(Picture? picture = null) : Graphic
         if (Picture is null)
             painter.FillRect(area, color);
         else
-            painter.DrawSliced(Picture, area, color, BorderScale);
+            painter.DrawSliced(Picture, area, color);
 
         if (partial)
             painter.PopClip();
@@ -62,14 +59,7 @@ public sealed class Image(Picture? picture = null) : Graphic
             return;
         }
 
-        var part = area.Size * FillAmount;
-        painter.PushClip(Fill switch
-        {
-            ImageFill.FromLeft => area with { Width = part.X },
-            ImageFill.FromRight => area with { X = area.Right - part.X, Width = part.X },
-            ImageFill.FromBottom => area with { Height = part.Y },
-            _ => area with { Y = area.Top - part.Y, Height = part.Y },
-        });
+        painter.PushClip(area with { Width = area.Width * FillAmount });
     }
 
     // In Skia's space, where y runs down and angles run clockwise.

@@ -22,16 +22,6 @@ public sealed class Label(string text = "") : Graphic
     /// <inheritdoc cref="TextStyle.ReadTags"/>
     public bool ReadTags { get; set; } = true;
 
-    /// <summary>The text as it is set in the rectangle now, for measuring.</summary>
-    public TextBlock Layout
-    {
-        get
-        {
-            Prepare(Object.Require<UiRect>().Area);
-            return block;
-        }
-    }
-
     internal bool ShowsCaret { get; set; }
 
     private protected override void Prepare(Rect area) => block.Set(

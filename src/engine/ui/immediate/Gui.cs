@@ -44,9 +44,9 @@ public sealed class Gui
     public float Slider(Rect area, float value, float min, float max)
     {
         if (IsHeld(area) && touch is { } held)
-            value = float.Lerp(min, max, Maths.InverseLerp(area.X, area.Right, held.Position.X - scrollShift.X));
+            value = float.Lerp(min, max, Maths.ShareBetween(area.X, area.Right, held.Position.X - scrollShift.X));
 
-        var knob = new Vector2(float.Lerp(area.X, area.Right, Maths.InverseLerp(min, max, value)), area.Center.Y);
+        var knob = new Vector2(float.Lerp(area.X, area.Right, Maths.ShareBetween(min, max, value)), area.Center.Y);
         Add(Rect.Around(area.Center, area.Size * new Vector2(1, TrackThickness)), ButtonColor);
         Add(Rect.Around(knob, new Vector2(area.Height / 2, area.Height)), Color.White);
         return value;

@@ -8,9 +8,9 @@ public sealed class GridLayout(int columns, Vector2 cell) : LayoutGroup
         var pitch = cell + new Vector2(Spacing);
         var needed = pitch * new Vector2(columns, (children.Count + columns - 1) / columns) - new Vector2(Spacing);
         if (FitsContent)
-            own.SizeDelta += Vector2.UnitY * (needed - RoomIn(own));
+            own.OwnSize += Vector2.UnitY * (needed - RoomIn(own));
 
-        var corner = Indent(RoomIn(own) - needed);
+        var corner = (RoomIn(own) - needed) / 2;
         for (var i = 0; i < children.Count; i++)
             Place(children[i], corner + pitch * new Vector2(i % columns, i / columns), cell);
     }

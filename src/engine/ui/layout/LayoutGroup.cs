@@ -1,6 +1,6 @@
 namespace TruckRally.Engine;
 
-/// <summary>Places the active children of its rectangle, anew in every frame.</summary>
+/// <summary>Places the active children in the middle of its rectangle, anew in every frame.</summary>
 [HookOrder(HookOrderAttribute.Engine)]
 public abstract class LayoutGroup : Component
 {
@@ -10,9 +10,6 @@ public abstract class LayoutGroup : Component
     public float Padding { get; set; }
 
     public float Spacing { get; set; }
-
-    /// <summary>Where the children stand when they do not fill the rectangle.</summary>
-    public Placement Alignment { get; set; } = Placement.MiddleCenter;
 
     /// <summary>Whether the rectangle takes the length that its children need, as the content of a scroll view does.</summary>
     public bool FitsContent { get; set; }
@@ -37,14 +34,11 @@ public abstract class LayoutGroup : Component
     /// <summary>The room inside the padding.</summary>
     protected Vector2 RoomIn(UiRect own) => own.Size - new Vector2(2 * Padding);
 
-    /// <summary>How far from the upper left a block stands when it is aligned with that much room to spare.</summary>
-    protected Vector2 Indent(Vector2 spare) => spare * new Vector2(Alignment.Fractions().X, 1 - Alignment.Fractions().Y);
-
     /// <summary>Puts a child's upper left corner that far right of and below the padding's.</summary>
     protected void Place(UiRect child, Vector2 corner, Vector2 size)
     {
         child.AnchorMin = child.AnchorMax = Vector2.UnitY;
-        child.SizeDelta = size;
-        child.AnchoredPosition = new Vector2(Padding + corner.X, -Padding - corner.Y - size.Y) + size * child.Pivot;
+        child.OwnSize = size;
+        child.FromAnchors = new Vector2(Padding + corner.X, -Padding - corner.Y - size.Y) + size * child.Pivot;
     }
 }

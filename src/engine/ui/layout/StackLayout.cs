@@ -15,17 +15,17 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         var gaps = along * Spacing * (children.Count - 1);
         var needed = gaps;
         foreach (var child in children)
-            needed += along * child.SizeDelta;
+            needed += along * child.OwnSize;
         if (FitsContent)
-            own.SizeDelta += along * (needed - RoomIn(own));
+            own.OwnSize += along * (needed - RoomIn(own));
 
         var room = RoomIn(own);
         var share = across * room + along * (room - gaps) / children.Count;
-        var corner = SharesSpace ? Vector2.Zero : along * Indent(room - needed);
+        var corner = SharesSpace ? Vector2.Zero : along * (room - needed) / 2;
         foreach (var child in children)
         {
-            var size = SharesSpace ? share : child.SizeDelta;
-            Place(child, corner + across * Indent(room - size), size);
+            var size = SharesSpace ? share : child.OwnSize;
+            Place(child, corner + across * (room - size) / 2, size);
             corner += along * (size + new Vector2(Spacing));
         }
     }

@@ -2,7 +2,7 @@ namespace TruckRally.Engine;
 
 /// <summary>
 /// A rectangle anchored in its parent's. Its pivot is the object's position, so it can be moved through either
-/// <see cref="AnchoredPosition"/> or the transform, and it follows its anchors from wherever it was put.
+/// <see cref="FromAnchors"/> or the transform, and it follows its anchors from wherever it was put.
 /// </summary>
 [HookOrder(HookOrderAttribute.Engine)]
 public sealed class UiRect : Component
@@ -21,13 +21,13 @@ public sealed class UiRect : Component
     public Vector2 Pivot { get; set; } = Middle;
 
     /// <summary>How much bigger it is than the space between its anchors; with the anchors together, its size.</summary>
-    public Vector2 SizeDelta { get; set; } = new(100);
+    public Vector2 OwnSize { get; set; } = new(100);
 
     /// <summary>Whether it keeps fingers from what lies beneath. An object that answers to fingers always does.</summary>
     public bool BlocksPointer { get; set; }
 
     /// <summary>Where the pivot is, measured from the anchors.</summary>
-    public Vector2 AnchoredPosition
+    public Vector2 FromAnchors
     {
         get => Transform.LocalPosition.XY() - anchorPoint;
         set => Transform.LocalPosition = (anchorPoint + value).WithZ(Transform.LocalPosition.Z);
@@ -59,8 +59,8 @@ public sealed class UiRect : Component
     /// <summary>Makes it cover its parent exactly.</summary>
     public void Stretch()
     {
-        (AnchorMin, AnchorMax, SizeDelta) = (Vector2.Zero, Vector2.One, Vector2.Zero);
-        AnchoredPosition = Vector2.Zero;
+        (AnchorMin, AnchorMax, OwnSize) = (Vector2.Zero, Vector2.One, Vector2.Zero);
+        FromAnchors = Vector2.Zero;
     }
 
     /// <summary>Follows the anchors within the parent's area.</summary>
@@ -69,12 +69,12 @@ public sealed class UiRect : Component
         var point = parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot);
         if (point != anchorPoint)
         {
-            var anchored = AnchoredPosition;
+            var anchored = FromAnchors;
             anchorPoint = point;
-            AnchoredPosition = anchored;
+            FromAnchors = anchored;
         }
 
-        var size = parent.Size * (AnchorMax - AnchorMin) + SizeDelta;
+        var size = parent.Size * (AnchorMax - AnchorMin) + OwnSize;
         LaidOutArea = new Rect(-Pivot * size, size);
     }
 

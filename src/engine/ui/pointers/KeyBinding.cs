@@ -16,8 +16,6 @@ public sealed class KeyBinding(params Key[] keys) : Component
 
     Vector2 lastPoint;
 
-    public IReadOnlyList<Key> Keys => keys;
-
     /// <summary>The screen point at which a finger would press an object; null while it cannot be reached.</summary>
     public static Vector2? ReachablePoint(SceneObject button)
     {

@@ -123,7 +123,7 @@ public sealed class PointerRouter : Component
         (pointer.Position, pointer.Delta) = (touch.Position, touch.Delta);
         if (touch.Delta != Vector2.Zero)
             Drag(pointer);
-        if (touch.Phase != TouchPhase.Stationary)
+        if (touch.Phase != TouchPhase.Resting)
             WatchEdge(pointer);
         if (touch.IsOver)
             Lift(pointer, mayClick: touch.Phase == TouchPhase.Ended);

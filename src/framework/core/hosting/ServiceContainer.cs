@@ -40,7 +40,7 @@ public static class ServiceContainer
     {
         var copy = template.Spawn(canvas.Object);
         if (first)
-            copy.SiblingIndex = 0;
+            copy.PlaceAmongSiblings = 0;
         return copy;
     }
 

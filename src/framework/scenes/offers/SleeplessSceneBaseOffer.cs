@@ -17,7 +17,7 @@ public abstract class SleeplessSceneBaseOffer : ISceneOffer
 
     public static void SetNeverSleep(bool never) => SetSleepTimeout(never);
 
-    public static void SetSleepTimeout(bool never) => Screen.SleepTimeout = never ? Screen.NeverSleep : SleepAfterSeconds;
+    public static void SetSleepTimeout(bool never) => Screen.DimsAfter = never ? Screen.NeverDims : SleepAfterSeconds;
 
     public bool IsEmpty()
     {

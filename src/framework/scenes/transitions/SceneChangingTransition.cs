@@ -11,7 +11,7 @@ public abstract class SceneChangingTransition(string? scene, float duration, Fad
 
     public override TransitionHandler AllowSceneActivation(bool allow = true)
     {
-        operation?.AllowActivation = allow;
+        operation?.MayFinish = allow;
         return base.AllowSceneActivation(allow);
     }
 
@@ -33,7 +33,7 @@ public abstract class SceneChangingTransition(string? scene, float duration, Fad
 
         while ((operation = StartLoad()) is null)
             yield return WarnUntilTapped();
-        operation.AllowActivation = allow_done_transition;
+        operation.MayFinish = allow_done_transition;
 
         yield return WaitRestOfAnimation(startTime);
         while (!operation.IsDone)

@@ -57,7 +57,7 @@ public partial class ServiceFade
             var group = fader.fade_group;
             if (multiplier == 0 || group.Alpha == target)
                 return false;
-            group.Alpha = Maths.MoveTowards(group.Alpha, target, Clock.RealDelta * multiplier);
+            group.Alpha = Maths.Approach(group.Alpha, target, Clock.RealDelta * multiplier);
             return true;
         }
     }
@@ -77,7 +77,7 @@ public partial class ServiceFade
         {
             if (multiplier > 0 && image.FillAmount != target)
             {
-                image.FillAmount = Maths.MoveTowards(image.FillAmount, target, MathF.Min(Clock.RealDelta * multiplier, LongestStep));
+                image.FillAmount = Maths.Approach(image.FillAmount, target, MathF.Min(Clock.RealDelta * multiplier, LongestStep));
                 return true;
             }
 

@@ -98,7 +98,7 @@ public sealed partial class HiddenInformation
             Grow(0);
             loading.Destroy();
 
-            void Grow(float added) => mainContentTran.SizeDelta = new Vector2(-rightScrollOffset, height += added);
+            void Grow(float added) => mainContentTran.OwnSize = new Vector2(-rightScrollOffset, height += added);
             void ShowProgress(float right) => loadProgressRect.AnchorMax = loadProgressRect.AnchorMax with { X = right };
         }
 
@@ -108,8 +108,8 @@ public sealed partial class HiddenInformation
             var content = AddRectView(baseTran, HeightWhileBuilding, out var view);
             view.AnchorMin = new Vector2(Screen.SafeArea.X / Screen.Width, 0);
             view.AnchorMax = new Vector2(Screen.SafeArea.Right / Screen.Width, 1);
-            (view.AnchoredPosition, view.SizeDelta) = (Vector2.Zero, Vector2.Zero);
-            content.AnchoredPosition = new Vector2(-rightScrollOffset / 2, 0);
+            (view.FromAnchors, view.OwnSize) = (Vector2.Zero, Vector2.Zero);
+            content.FromAnchors = new Vector2(-rightScrollOffset / 2, 0);
 
             var track = AddObject("Scroll", view, out var trackRect, new Vector4(1, 0, 1, 1), new Rect(0, 0, rightScrollOffset, 0), 1);
             track.Add(new Image { Color = ScrollTrackColor });
@@ -163,7 +163,7 @@ public sealed partial class HiddenInformation
                         + AttachAll(HiddenMenuExtension.GUILine, extension => extension.Invoke(column));
             var height = singleControllLineHeight * lines;
             (column.Pivot, column.AnchorMin, column.AnchorMax) = (Vector2.UnitY, Vector2.UnitY, Vector2.One);
-            (column.AnchoredPosition, column.SizeDelta) = (new Vector2(0, -top), new Vector2(0, height));
+            (column.FromAnchors, column.OwnSize) = (new Vector2(0, -top), new Vector2(0, height));
             return height;
         }
 

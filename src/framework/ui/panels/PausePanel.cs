@@ -15,9 +15,9 @@ public class PausePanel : DialoguePanel
     public override void ShowPannel(bool show, bool use_tween)
     {
         base.ShowPannel(show, use_tween);
-        defaultSleepTimeout ??= Screen.SleepTimeout;
-        if (defaultSleepTimeout != Screen.NeverSleep)
-            Screen.SleepTimeout = show ? Screen.NeverSleep : defaultSleepTimeout.Value;
+        defaultSleepTimeout ??= Screen.DimsAfter;
+        if (defaultSleepTimeout != Screen.NeverDims)
+            Screen.DimsAfter = show ? Screen.NeverDims : defaultSleepTimeout.Value;
     }
 
     public override void OnBlockerClick() => PauseManager.SetPause(false);

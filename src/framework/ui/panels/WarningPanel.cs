@@ -49,7 +49,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
 
         if (!layer_above_fade && isOrderedView)
             OrderedViewsManager.AddView(shown);
-        shown.animator?.SetTrigger("Show");
+        shown.animator?.RaiseTrigger("Show");
         return shown;
     }
 
@@ -173,7 +173,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
             return;
         }
 
-        animator?.SetTrigger("Hide");
+        animator?.RaiseTrigger("Hide");
         DelayedCallHandler.DelayedCall(Leave, HidingTime, undestroyable: true);
     }
 
@@ -190,7 +190,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
         if (!comesBack)
             return;
 
-        animator?.SetTrigger("Show");
+        animator?.RaiseTrigger("Show");
         if (endless_process_enabled && process_indicator is not null)
             StartRoutine(EndlessIndicatorAction(process_indicator));
     }
@@ -217,7 +217,7 @@ public partial class WarningPanel : AgentObject<WarningPanel>, IOrderedView, ICl
     {
         while (true)
         {
-            fillImage.FillAmount = Maths.PingPong(Clock.RealTime, 1);
+            fillImage.FillAmount = Maths.BackAndForth(Clock.RealTime, 1);
             if (fillImage.FillAmount is < IndicatorTurningMargin or > 1 - IndicatorTurningMargin)
                 fillImage.Transform.LocalScale = new Vector3(-fillImage.Transform.LocalScale.X, 1, 1);
             yield return null;

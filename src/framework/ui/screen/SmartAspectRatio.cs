@@ -21,7 +21,7 @@ public class SmartAspectRatio : Component
         var landscape = Screen.Height < Screen.Width;
         var reference = landscape ? (float)defaultAspectX / defaultAspectY : (float)defaultAspectY / defaultAspectX;
         var screen = landscape ? Screen.Aspect : 1 / Screen.Aspect;
-        if (Maths.Approximately(screen, reference))
+        if (Maths.NearlyEqual(screen, reference))
             return;
 
         // Ratios are compared in whole hundredths.

@@ -7,7 +7,7 @@ public abstract class PointerClickBase : Component, IClickTarget
 
     public virtual void OnPointerClick(PointerEvent eventData)
     {
-        if (selectable is null || selectable.IsUsable)
+        if (selectable is null || selectable.Interactable)
             Click(eventData);
     }
 

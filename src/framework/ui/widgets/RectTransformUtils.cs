@@ -7,7 +7,7 @@ public static class RectTransformUtils
     public static void CenterPivot(UiRect rect)
     {
         var center = new Vector2(0.5f);
-        rect.AnchoredPosition += MultiplyV2(center - rect.Pivot, rect.SizeDelta, rect.Transform.LocalScale.XY());
+        rect.FromAnchors += MultiplyV2(center - rect.Pivot, rect.OwnSize, rect.Transform.LocalScale.XY());
         rect.Pivot = center;
     }
 

@@ -68,7 +68,7 @@ public sealed class NewlevelItem : Component
     public void Pulse()
     {
         standsOut = true;
-        Transform.ScaleTo(PulseScale, PulseStroke).Looping(PulseStrokes, LoopKind.Yoyo).OnComplete(OnClick);
+        Transform.ScaleTo(PulseScale, PulseStroke).Looping(PulseStrokes, LoopKind.BackAndForth).OnComplete(OnClick);
     }
 
     public void FocusLost()

@@ -53,8 +53,8 @@ public class AngarCamera : Component
     }
 
     static float PaceOf(Vehicle2D truck) => truck.DragRaceController is { } gearbox
-        ? Maths.InverseLerp(0, gearbox.maxRPM, gearbox.CurrentRPM)
-        : Maths.InverseLerp(0, truck.MaxSpeed, truck.Rigidbody.Velocity.X);
+        ? Maths.ShareBetween(0, gearbox.maxRPM, gearbox.CurrentRPM)
+        : Maths.ShareBetween(0, truck.MaxSpeed, truck.Rigidbody.Velocity.X);
 
     void Zoom(float pace)
     {

@@ -115,6 +115,6 @@ public sealed class ButtonCarController : Component, IPressTarget
     {
         _isSpringUsed = locked;
         Object.Get<PushButton>()?.Interactable = !locked;
-        Object.Get<Animator>()?.SetTrigger(locked ? "Pressed" : "Released");
+        Object.Get<Animator>()?.RaiseTrigger(locked ? "Pressed" : "Released");
     }
 }

@@ -5,7 +5,7 @@ public sealed class InputManager : Component
 {
     const int MostTouches = 2;
 
-    public LayerMask touchInputMask = LayerMask.All;
+    public LayerSet touchInputMask = LayerSet.All;
 
     readonly List<InputBase> focused = [];
     readonly List<TouchArea> hits = [];

@@ -146,13 +146,13 @@ public sealed class DragRaceController : Component
         var (angle, gain, damping) = isWheelie
             ? (wheelieAngle, wheelieStabilityForce, wheelieDampingForce)
             : (0, LevellingGain, LevellingGain);
-        body.AddTorque(gain * (angle - Maths.DeltaAngle(0, body.Angle)) - damping * body.AngularVelocity);
+        body.Twist(gain * (angle - Maths.ShortestTurn(0, body.Angle)) - damping * body.AngularVelocity);
 
         if (isStartBoost)
-            body.AddForce(new Vector2(StartPush, 0));
+            body.Push(new Vector2(StartPush, 0));
         finishStop &= body.Velocity.X > StoppedSpeed;
         if (finishStop)
-            body.AddForce(new Vector2(-BrakingForce, 0));
+            body.Push(new Vector2(-BrakingForce, 0));
 
         if (speedTestStartTime is { } start && body.Velocity.Length() >= TimedSpeed)
         {
@@ -193,8 +193,8 @@ public sealed class DragRaceController : Component
     float Pull()
     {
         if (CurrentRPM < CurrentGear.optimalRpmMin)
-            return Maths.InverseLerp(minRPM, CurrentGear.optimalRpmMin, CurrentRPM);
-        return CurrentRPM > CurrentGear.optimalRpmMax ? Maths.InverseLerp(maxRPM, CurrentGear.optimalRpmMax, CurrentRPM) : 1;
+            return Maths.ShareBetween(minRPM, CurrentGear.optimalRpmMin, CurrentRPM);
+        return CurrentRPM > CurrentGear.optimalRpmMax ? Maths.ShareBetween(maxRPM, CurrentGear.optimalRpmMax, CurrentRPM) : 1;
     }
 
     void Launch()

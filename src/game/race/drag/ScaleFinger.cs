@@ -8,5 +8,5 @@ public sealed class ScaleFinger : Component
     public float speed = 0.5f;
 
     protected override void OnFrame() =>
-        Transform.LocalScale = new Vector3(minScale + Maths.PingPong(Clock.RealTime * speed, maxScale - minScale));
+        Transform.LocalScale = new Vector3(minScale + Maths.BackAndForth(Clock.RealTime * speed, maxScale - minScale));
 }

@@ -90,7 +90,7 @@ public sealed class TachometerController : Component
             Show(1);
 
         void Show(float t) =>
-            (image.Transform.LocalAngle, image.FillAmount) = (Maths.LerpAngle(fromAngle, angle, t), float.Lerp(fromFill, fill, t));
+            (image.Transform.LocalAngle, image.FillAmount) = (Maths.TurnBetween(fromAngle, angle, t), float.Lerp(fromFill, fill, t));
     }
 
     /// <summary>Coming back from a pause sets time going again, which the tutorial must undo.</summary>
@@ -135,11 +135,11 @@ public sealed class TachometerController : Component
         if (!gameStarted || _dragRaceController is not { } gearbox)
             return;
 
-        currentAngle = Maths.LerpAngle(currentAngle, AngleOf(gearbox, gearbox.CurrentRPM), NeedleFollow);
+        currentAngle = Maths.TurnBetween(currentAngle, AngleOf(gearbox, gearbox.CurrentRPM), NeedleFollow);
         _pointer.LocalAngle = currentAngle;
 
         var greenMiddle = areaGreen.Transform.LocalAngle - areaGreen.FillAmount * 180;
-        var isOnGreen = MathF.Abs(Maths.DeltaAngle(currentAngle, greenMiddle)) <= TutorialWithin;
+        var isOnGreen = MathF.Abs(Maths.ShortestTurn(currentAngle, greenMiddle)) <= TutorialWithin;
         if (isOnGreen && !fingerShown && IsTutorialDue && !PauseManager.IsPaused())
             FreezeForTutorial();
         if (fingerShown)
@@ -147,7 +147,7 @@ public sealed class TachometerController : Component
     }
 
     float AngleOf(DragRaceController gearbox, float rpm) =>
-        float.Lerp(_minAngle, _maxAngle, Maths.InverseLerp(gearbox.minRPM, gearbox.maxRPM, rpm));
+        float.Lerp(_minAngle, _maxAngle, Maths.ShareBetween(gearbox.minRPM, gearbox.maxRPM, rpm));
 
     float HalfArc(DragRaceController gearbox, float rpmWidth) =>
         rpmWidth / (gearbox.maxRPM - gearbox.minRPM) * (_minAngle - _maxAngle) / 2;
@@ -166,7 +166,7 @@ public sealed class TachometerController : Component
 
     void PulseGreenArc()
     {
-        var swell = Maths.PingPong(Clock.RealTime * blinkSpeed, blinkValue);
+        var swell = Maths.BackAndForth(Clock.RealTime * blinkSpeed, blinkValue);
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(areaGreen.Transform.LocalAngle + areaGreen.FillAmount * 180));
         areaGreen.Transform.LocalScale = new Vector3(1 + swell);
         areaGreen.Transform.LocalPosition = swell * blinkPosValue * new Vector3(sin, cos, 0);

@@ -180,7 +180,7 @@ public sealed partial class PlaygroundController : Component
 
     void ResetScreen()
     {
-        speedometr ??= Stage.FindWithTag(RaceNames.SpeedometerTag)?.Get<UiRect>();
+        speedometr ??= Stage.FindTagged(RaceNames.SpeedometerTag)?.Get<UiRect>();
         speedometr?.Transform.LocalAngle = 0;
         tableGameOver.LocalPosition = HiddenGameOverTable;
         finishTable.LocalPosition = HiddenResultTable;

@@ -12,12 +12,12 @@ public sealed class AdjustFingerPosition : Component
     protected override void OnStarted()
     {
         var rect = Object.Require<UiRect>();
-        rect.AnchoredPosition = (ConfigKey.AB_SmallButtons.IsOn(), ConfigKey.AB_Pedals.IsOn()) switch
+        rect.FromAnchors = (ConfigKey.AB_SmallButtons.IsOn(), ConfigKey.AB_Pedals.IsOn()) switch
         {
             (true, true) => BothPosition,
             (true, false) => AB_SmallButtonsPosition,
             (false, true) => AB_PedalsPosition,
-            _ => rect.AnchoredPosition,
+            _ => rect.FromAnchors,
         };
     }
 }
@@ -30,7 +30,7 @@ public sealed class ABSpringPlacementAdjuster : Component
     protected override void OnStarted()
     {
         if (!ConfigKey.AB_Rocket.IsOn())
-            Object.Require<UiRect>().AnchoredPosition = positionWithoutRocketButton;
+            Object.Require<UiRect>().FromAnchors = positionWithoutRocketButton;
     }
 }
 
@@ -57,7 +57,7 @@ public sealed class GasPedalPlacementAdjuster : Component
     {
         var rect = Object.Require<UiRect>();
         if (ConfigKey.AB_Pedals.IsOn())
-            rect.AnchoredPosition = rect.AnchoredPosition with { X = AB_PedalsXPosition };
+            rect.FromAnchors = rect.FromAnchors with { X = AB_PedalsXPosition };
     }
 }
 

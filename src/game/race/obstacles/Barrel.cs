@@ -70,6 +70,6 @@ public sealed class Barrel : Component, IContactListener, IRocketTarget
                 Tweens.After(ShockDelay, () => Throw(body)).OwnedBy(body);
         }
 
-        void Throw(Body body) => body.AddExplosionForce(power, centre, radius, ShockLift, PushMode.VelocityChange);
+        void Throw(Body body) => body.PushFromBlast(power, centre, radius, ShockLift, PushMode.VelocityChange);
     }
 }

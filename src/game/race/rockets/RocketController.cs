@@ -11,7 +11,7 @@ public sealed class RocketController : Component, ITriggerListener
     public float rotateSpeed = 3;
     public float lifetime = 5;
     public float freezeTime = 3;
-    public required LayerMask destroyLayers;
+    public required LayerSet destroyLayers;
     public required Template botExplosionTemplate;
     public required Template groundExplosionTemplate;
 

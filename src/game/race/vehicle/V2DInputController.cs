@@ -59,6 +59,6 @@ public sealed class V2DInputController : Component
     {
         Vehicle.SetTilt(-rotation);
         if (isNitro || Input.IsHeld(Key.Up))
-            Vehicle.Rigidbody.AddForce(power * Transform.Right);
+            Vehicle.Rigidbody.Push(power * Transform.Right);
     }
 }

@@ -107,7 +107,7 @@ public sealed class Vehicle2D : Component
 
         Transform.Position += new Vector3(0, JumpLift, 0);
         Rigidbody.Velocity = Rigidbody.Velocity with { Y = 0 };
-        Rigidbody.AddForce(new Vector2(0, _jumpForce), PushMode.Impulse);
+        Rigidbody.Push(new Vector2(0, _jumpForce), PushMode.Impulse);
         DelayedCallHandler.DelayedCallScaled(StartFlip, _jumpFlipTime);
         DelayedCallHandler.DelayedCallScaled(EndFlip, _jumpFlipTime2);
     }
@@ -134,7 +134,7 @@ public sealed class Vehicle2D : Component
     protected override void OnPhysicsStep()
     {
         if (_maxAngularVelocity > MathF.Abs(Rigidbody.AngularVelocity))
-            Rigidbody.AddTorque(_rotationCoeficient * (_rotationCoeficient > 0 ? _forwardTiltPower : _backTiltPower));
+            Rigidbody.Twist(_rotationCoeficient * (_rotationCoeficient > 0 ? _forwardTiltPower : _backTiltPower));
         foreach (var wheel in Wheels)
             wheel.SetTorgue(_currentTorgue);
         CapSpeed();
@@ -161,7 +161,7 @@ public sealed class Vehicle2D : Component
         Rigidbody.MaxAngularVelocity = float.PositiveInfinity;
         Rigidbody.AngularVelocity = 0;
         var isUpsideDown = Rigidbody.Angle is > UpsideDownFrom and < UpsideDownTo;
-        Rigidbody.AddTorque(_jumpFlipSpeed * (isUpsideDown ? _jumpFlipUpsideDownCoef : 1), _jumpFlipMode);
+        Rigidbody.Twist(_jumpFlipSpeed * (isUpsideDown ? _jumpFlipUpsideDownCoef : 1), _jumpFlipMode);
     }
 
     void EndFlip()

@@ -12,7 +12,7 @@ public sealed class Wheel2D : Component
     public void SetTorgue(float torque)
     {
         if (_isConnectedToEngine && !_IsOnBreak)
-            Rigidbody.AddTorque(-torque);
+            Rigidbody.Twist(-torque);
     }
 
     public void Lock() => Rigidbody.IsRotationFrozen = _IsOnBreak = true;

@@ -10,14 +10,14 @@ public sealed class RateMeStarAnimatorController : Component
 
     public void StartPlay()
     {
-        anim.ResetTrigger(StopTrigger);
-        anim.SetTrigger(PlayTrigger);
+        anim.ClearTrigger(StopTrigger);
+        anim.RaiseTrigger(PlayTrigger);
     }
 
     public void StopPlay()
     {
-        anim.ResetTrigger(PlayTrigger);
-        anim.SetTrigger(StopTrigger);
+        anim.ClearTrigger(PlayTrigger);
+        anim.RaiseTrigger(StopTrigger);
     }
 
     protected override void OnEnabled() => RateMeStar.tapOn += StopPlay;

@@ -79,7 +79,7 @@ public sealed class RewardedEffect : Component
         _flySequence = Tweens.Sequence()
             .Append(Grow())
             .Append(_selfTransform.ScaleTo(0, Math.Max(duration - _showTime, 0)).Eased(_scaleEase))
-            .AppendCallback(Arrive)
+            .AppendCall(Arrive)
             .OwnedBy(this);
     }
 

@@ -18,7 +18,7 @@ public sealed class PunchScaleAnimation : Component
 
     public void Animate()
     {
-        Transform.PunchScale(_endScale - Transform.LocalScale, _time, _vibrato, _elasticity);
+        Transform.WobbleScale(_endScale - Transform.LocalScale, _time, _vibrato, _elasticity);
         CallAfter(Rng.Range(_loopDelay.X, _loopDelay.Y), Animate);
     }
 

@@ -28,7 +28,7 @@ public sealed class RectTransformMove : Component, IDoable
 
     public void SetDelay(float delay) => _delay = Math.Max(delay, 0);
 
-    protected override void OnCreated() => _startPosition = _rectTransform.AnchoredPosition;
+    protected override void OnCreated() => _startPosition = _rectTransform.FromAnchors;
 
     protected override void OnStarted() => Do();
 

@@ -12,10 +12,10 @@ public sealed class RectMoveNode : DoableTweenNode
     protected override void OnCreated()
     {
         base.OnCreated();
-        _defaultValue = _rectTransform.AnchoredPosition;
+        _defaultValue = _rectTransform.FromAnchors;
     }
 
     protected override Tween StartTween(bool forward) => _rectTransform.MoveAnchoredTo(forward ? _targetValue : _defaultValue, _time);
 
-    protected override void SnapBack() => _rectTransform.AnchoredPosition = _defaultValue;
+    protected override void SnapBack() => _rectTransform.FromAnchors = _defaultValue;
 }

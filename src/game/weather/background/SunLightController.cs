@@ -38,9 +38,9 @@ public sealed class SunLightController : LightController
     }
 
     Tween PassingCloudShadow() => Tweens.Sequence()
-        .AppendInterval(Rng.Range(3f, 9f))
+        .AppendPause(Rng.Range(3f, 9f))
         .Append(Dim(Rng.Range(0.85f, 0.9f) * background_intencity, seconds: Rng.Range(4f, 6f)))
-        .AppendInterval(Rng.Range(2f, 4f))
+        .AppendPause(Rng.Range(2f, 4f))
         .Append(Dim(Rng.Range(0.95f, 1f) * background_intencity, seconds: Rng.Range(4f, 6f)))
         .OwnedBy(this);
 

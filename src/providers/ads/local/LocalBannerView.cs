@@ -27,7 +27,7 @@ sealed class LocalBannerView(LocalAds network) : LocalAd(network, AdKind.Banner)
         }
     }
 
-    public Vector2 SizeInPixels => Card is { } shown ? shown.Frame.SizeDelta * shown.Object.Require<UiCanvas>().ScaleFactor : default;
+    public Vector2 SizeInPixels => Card is { } shown ? shown.Frame.OwnSize * shown.Object.Require<UiCanvas>().ScaleFactor : default;
 
     AdCard? Card => card ??= BuildCard();
 

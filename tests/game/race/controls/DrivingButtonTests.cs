@@ -1,5 +1,3 @@
-using TruckRally.Game;
-
 namespace TruckRally.Tests;
 
 public class DrivingButtonTests
