@@ -3,6 +3,7 @@ using TruckRally.Content;
 
 namespace TruckRally.Desktop;
 
+/// <summary>What the flags have asked for.</summary>
 sealed record LaunchOptions(string DataFolder, (int Width, int Height) Size, bool Fullscreen, string? Scene, DevicePlatform Device, bool Verbose);
 
 /// <summary>The program's flags.</summary>

@@ -36,7 +36,7 @@ public sealed class Journal(string name, int sizeLimit = 256 * 1024)
             Append(Encoding.UTF8.GetBytes(entry.ToJsonString(Format) + "\n"));
             isFailing = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             if (!isFailing)
                 Log.Warning($"{FilePath} cannot be written: {e.Message}");

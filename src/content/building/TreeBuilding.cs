@@ -84,6 +84,14 @@ public static class TreeBuilding
         return item;
     }
 
+    /// <summary>Keeps the lights from its sprite, and from all that are below it so far.</summary>
+    public static SceneObject Unlit(this SceneObject item)
+    {
+        foreach (var sprite in item.GetAllInChildren<Sprite>(includeInactive: true))
+            sprite.IsLit = false;
+        return item;
+    }
+
     /// <summary>Colours the sprite, image or label on it.</summary>
     public static SceneObject Tinted(this SceneObject item, Color color)
     {

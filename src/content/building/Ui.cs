@@ -21,6 +21,10 @@ public static class Ui
     public static SceneObject Image(string name, Picture picture) =>
         Box(name, picture.Size.X, picture.Size.Y).With(new Image(picture));
 
+    /// <summary>The same, placed by the picture's own pivot as a sprite is.</summary>
+    public static SceneObject Figure(string name, Picture picture) =>
+        Image(name, picture).Pivoted(picture.Pivot.X / picture.Size.X, picture.Pivot.Y / picture.Size.Y);
+
     /// <summary>A plain colour all over its parent.</summary>
     public static SceneObject Backdrop(string name, Color color) => Group(name, Anchor.Fill).With(new Image { Color = color });
 

@@ -8,20 +8,20 @@ namespace TruckRally.Content;
 static class MainMenuScene
 {
     const float CameraSize = 6;
-    const float GroundY = -4.1f;
     const int TitleOrder = 100;
     const int PlayOrder = 110;
 
     public static void Build(SceneObject root)
     {
-        Farm(root, MenuCamera.Build(root, CameraSize));
+        MenuFarm.Build(root, CameraSize,
+            ("apple-tree", -11.9f), ("fence", -8.8f), ("flowers", -2.9f), ("pumpkins", 2.4f), ("sunflowers", 9.9f), ("cow", 12.3f));
         root.Sprite("Title", "menus/title-english", TitleOrder).Unlit().At(0, 3.35f).Scaled(0.95f).Rocking(1.2f, period: 4)
             .With(new LocalizedSprite("menus/title"));
 
         var bear = Mascot.Build(root);
-        bear.Object.At(-6, GroundY - 0.12f).Scaled(0.92f);
+        bear.Object.At(-6, MenuFarm.GroundY - 0.12f).Scaled(0.92f);
         ShowTruck.Build(root, Enum.IsDefined(Storage.LastSelectedTruck) ? Storage.LastSelectedTruck : default, scale: 1.2f)
-            .Object.At(6.2f, GroundY - 0.08f);
+            .Object.At(6.2f, MenuFarm.GroundY - 0.08f);
 
         var menu = new MenuController { MenuAnimation = bear, buttonPlay = PlayButton(root).At(0, -1.35f) };
         root.Child("Menu")
@@ -40,17 +40,6 @@ static class MainMenuScene
         settings.OnVisibleChanged += visible => quitMenu.Enabled = !visible;
     }
 
-    static void Farm(SceneObject root, Camera camera)
-    {
-        var farm = new Scenery(root, camera, "farm");
-        farm.Backdrop();
-        farm.Ground([new(-30, GroundY), new(30, GroundY)]);
-        (string Name, float X)[] props =
-            [("apple-tree", -11.9f), ("fence", -8.8f), ("flowers", -2.9f), ("pumpkins", 2.4f), ("sunflowers", 9.9f), ("cow", 12.3f)];
-        foreach (var (name, x) in props)
-            farm.Prop(name).At(x, GroundY);
-    }
-
     static SceneObject PlayButton(SceneObject root)
     {
         Picture face = "menus/play";
@@ -65,11 +54,5 @@ static class MainMenuScene
         button.Sprite("Rays", "ui/rays", PlayOrder - 1).Unlit().Scaled(1.05f).Spinning(period: 24);
         button.Sprite("Icon", "ui/icon-play", PlayOrder + 1).Unlit().At(0.03f, 0.1f).Scaled(1.6f).With(new PlayButtonPulsation());
         return button;
-    }
-
-    static SceneObject Unlit(this SceneObject sprite)
-    {
-        sprite.Require<Sprite>().IsLit = false;
-        return sprite;
     }
 }

@@ -46,7 +46,7 @@ static class TrackBuilder
         var rise = new Vector2(0, RailHeight);
         foreach (var (from, to) in joins.Zip(joins.Skip(1)))
         {
-            var slope = float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X));
+            var slope = Maths.AngleOf(to - from);
             bridge.Sprite("Plank", "obstacles/bridge-plank", RaceOrder.Structures)
                 .At((from + to) / 2 - new Vector2(0, PlankHalfThickness)).Turned(slope);
             bridge.Child("Rope")

@@ -12,8 +12,6 @@ public sealed class Scenery
 
     const float DistanceFromCamera = 20;
 
-    static readonly Color Ink = Color.Hex("#33213f");
-
     readonly Camera camera;
     readonly SceneObject distance;
     readonly SceneObject roadside;
@@ -45,7 +43,7 @@ public sealed class Scenery
         var earth = World.Ground;
         var style = new TerrainStyle
         {
-            Edge = Ink,
+            Edge = Palette.Ink,
             Bands =
             [
                 new(earth.Top, Depth: 0.38f),

@@ -109,7 +109,7 @@ public sealed class TrackScenery
             return null;
 
         var (left, middle, right) = (track.HeightAt(x - footing / 2), track.HeightAt(x), track.HeightAt(x + footing / 2));
-        var slope = float.RadiansToDegrees(MathF.Atan2(right - left, footing));
+        var slope = Maths.AngleOf(new Vector2(footing, right - left));
         if (footing < PostWidth)
         {
             var footY = MathF.Min(middle, MathF.Min(left, right) + Rooting);

@@ -9,8 +9,8 @@ public static class Lettering
     const float DropPerSize = 0.06f;
 
     /// <summary>White letters in a thick ink outline, which read on any ground; tint them for another colour.</summary>
-    public static SceneObject Title(string name, string text, float size, Placement alignment = Placement.MiddleCenter) =>
-        Ui.Label(name, text, size, alignment).Outlined(Palette.Ink, OutlinePerSize * size).Shadowed(Palette.Ink, DropPerSize * size);
+    public static SceneObject Title(string name, string text, float size) =>
+        Ui.Label(name, text, size).Outlined(Palette.Ink, OutlinePerSize * size).Shadowed(Palette.Ink, DropPerSize * size);
 
     /// <summary>Plain ink letters, for panels and pills.</summary>
     public static SceneObject Caption(string name, string text, float size, Placement alignment = Placement.MiddleCenter) =>

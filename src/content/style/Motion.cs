@@ -31,11 +31,7 @@ public static class Motion
     }
 
     /// <summary>A pointing hand that stands on its fingertip.</summary>
-    public static SceneObject Hand(string name)
-    {
-        Picture hand = "ui/finger";
-        return Ui.Image(name, hand).Pivoted(hand.Pivot.X / hand.Size.X, hand.Pivot.Y / hand.Size.Y);
-    }
+    public static SceneObject Hand(string name) => Ui.Figure(name, "ui/finger");
 
     /// <summary>Plays the described clip over and over.</summary>
     public static SceneObject Looping(this SceneObject item, Func<AnimationClip, AnimationClip> describe) =>

@@ -26,8 +26,5 @@ public static class TruckPortrait
         return truck;
     }
 
-    static SceneObject Piece(string name, Picture picture, Vector2 at) =>
-        Ui.Image(name, picture)
-            .Pivoted(picture.Pivot.X / picture.Size.X, picture.Pivot.Y / picture.Size.Y)
-            .At(at * Picture.UnitsPerWorldUnit);
+    static SceneObject Piece(string name, Picture picture, Vector2 at) => Ui.Figure(name, picture).At(at * Picture.UnitsPerWorldUnit);
 }

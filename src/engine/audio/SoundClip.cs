@@ -72,7 +72,7 @@ public sealed class SoundClip
             using var file = open();
             return OggFormat.Read(file);
         }
-        catch (Exception problem) when (problem is IOException or InvalidDataException or UnauthorizedAccessException)
+        catch (Exception problem) when (problem.IsDiskFault() || problem is InvalidDataException)
         {
             ReportDamage(problem);
             return OggFormat.Silence;

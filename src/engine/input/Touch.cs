@@ -6,4 +6,5 @@ public readonly record struct Touch(int Finger, Vector2 Position, Vector2 Delta,
     public bool IsOver => Phase is TouchPhase.Ended or TouchPhase.Cancelled;
 }
 
+/// <summary>What a finger has done in this frame.</summary>
 public enum TouchPhase { Began, Moved, Resting, Ended, Cancelled }

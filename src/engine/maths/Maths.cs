@@ -40,6 +40,9 @@ public static class Maths
         return new Vector2(cos, sin);
     }
 
+    /// <summary>The angle of a vector from +x, from -180 to 180.</summary>
+    public static float AngleOf(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
+
     public static bool NearlyEqual(float a, float b) =>
         MathF.Abs(a - b) <= MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon);
 }

@@ -6,9 +6,6 @@ public static class App
     public const string Name = "Truck Rally";
     public const string Identifier = "com.example.truckrally";
 
-    const string ProcessorFacts = "/proc/cpuinfo";
-
-    static readonly Dictionary<string, Action<Uri>> LinkAnswerers = [];
     static IHost? host;
     static int mainThread;
 
@@ -36,16 +33,8 @@ public static class App
         !IsOnline ? NetworkReach.None : Host.IsOnMobileData ? NetworkReach.MobileData : NetworkReach.Local;
 
     public static string Clipboard { get => Host.Clipboard; set => Host.Clipboard = value; }
-    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
-    public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
 
-    /// <summary>0 where the system does not tell.</summary>
-    public static int ProcessorMegahertz =>
-        File.Exists(ProcessorFacts)
-        && File.ReadLines(ProcessorFacts).FirstOrDefault(line => line.StartsWith("cpu MHz", StringComparison.Ordinal)) is { } speed
-        && int.TryParse(speed.Split(':', '.').ElementAtOrDefault(1), out var megahertz)
-            ? megahertz
-            : 0;
+    public static bool IsMainThread => Environment.CurrentManagedThreadId == mainThread;
 
     internal static IHost Host => host ?? throw new InvalidOperationException("The engine has no host yet.");
 
@@ -65,28 +54,6 @@ public static class App
         Download.AbortAll();
         Picture.ReleaseAll();
         Log.Close();
-    }
-
-    /// <summary>Has the links of a scheme answered inside the program, as another app would answer them on a phone.</summary>
-    public static void AnswerLinks(string scheme, Action<Uri> answerer) => LinkAnswerers[scheme] = answerer;
-
-    /// <summary>Opens a link. Only http and https go to the system's browser; one that nothing answers is refused.</summary>
-    public static bool OpenLink(string address)
-    {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && LinkAnswerers.TryGetValue(uri.Scheme, out var answerer))
-        {
-            answerer(uri);
-            return true;
-        }
-
-        if (uri?.Scheme is not ("http" or "https"))
-        {
-            Log.Warning($"\"{address}\" is not a web address and was not opened.");
-            return false;
-        }
-
-        Host.OpenLink(uri);
-        return true;
     }
 
     public static void Quit() => Host.Quit();

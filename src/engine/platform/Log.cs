@@ -1,5 +1,6 @@
 namespace TruckRally.Engine;
 
+/// <summary>How much a line of the log matters.</summary>
 public enum LogLevel { Info, Warning, Error }
 
 /// <summary>The game's log: "game.log" in the data folder, and the host's console. Any thread may write.</summary>

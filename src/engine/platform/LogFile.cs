@@ -29,7 +29,7 @@ sealed class LogFile(string path) : IDisposable
             if (level != LogLevel.Info)
                 writer.Flush();
         }
-        catch (Exception exception) when (IsDiskFault(exception))
+        catch (Exception exception) when (exception.IsDiskFault())
         {
             // A full or read-only disk must not stop the game; the console still gets every warning.
             broken = true;
@@ -40,8 +40,6 @@ sealed class LogFile(string path) : IDisposable
 
     public void Dispose() => WithWriter(static open => open.Dispose());
 
-    static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
-
     void WithWriter(Action<StreamWriter> action)
     {
         try
@@ -49,7 +47,7 @@ sealed class LogFile(string path) : IDisposable
             if (writer is not null)
                 action(writer);
         }
-        catch (Exception exception) when (IsDiskFault(exception))
+        catch (Exception exception) when (exception.IsDiskFault())
         {
             broken = true;
         }

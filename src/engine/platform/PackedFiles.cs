@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace TruckRally.Engine;
 
@@ -10,16 +9,6 @@ public static class PackedFiles
 
     /// <summary>Where the packed files lie on disk.</summary>
     public static string Folder => Path.TrimEndingDirectorySeparator(Root);
-
-    /// <summary>How hand-written JSON is read: any casing, comments, vectors as arrays and colours as "#rrggbb".</summary>
-    public static JsonSerializerOptions JsonOptions { get; } = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        IncludeFields = true,
-        AllowTrailingCommas = true,
-        ReadCommentHandling = JsonCommentHandling.Skip,
-        Converters = { new JsonStringEnumConverter(), new Vector2Json(), new ColorJson() },
-    };
 
     public static bool Exists(string path) => Locate(path) is not null;
 
@@ -36,7 +25,7 @@ public static class PackedFiles
 
     /// <summary>Reads a file that the game cannot do without.</summary>
     public static T ReadJson<T>(string path) =>
-        JsonSerializer.Deserialize<T>(ReadText(path) ?? throw new FileNotFoundException($"\"{path}\" is not packed."), JsonOptions)
+        JsonSerializer.Deserialize<T>(ReadText(path) ?? throw new FileNotFoundException($"\"{path}\" is not packed."), HandWrittenJson.Options)
         ?? throw new InvalidDataException($"\"{path}\" is empty.");
 
     /// <summary>The paths of the files in and below a folder, in alphabetical order.</summary>
@@ -45,24 +34,4 @@ public static class PackedFiles
             .Select(file => file[Root.Length..].Replace('\\', '/'))
             .Order(StringComparer.Ordinal)]
         : [];
-
-    sealed class Vector2Json : JsonConverter<Vector2>
-    {
-        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
-                ? new Vector2(x, y)
-                : throw new JsonException("A vector is written [x, y].");
-
-        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize<float[]>(writer, [value.X, value.Y], options);
-    }
-
-    sealed class ColorJson : JsonConverter<Color>
-    {
-        public override Color Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            Color.TryParse(reader.GetString(), out var color) ? color : throw new JsonException("A colour is written \"#rrggbb\".");
-
-        public override void Write(Utf8JsonWriter writer, Color value, JsonSerializerOptions options) =>
-            writer.WriteStringValue($"#{BitOperations.RotateLeft(value.ToArgb(), 8):x8}");
-    }
 }

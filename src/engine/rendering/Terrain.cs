@@ -24,14 +24,6 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
 
     public override Rect Bounds => extent.Transformed(Transform.LocalToWorld);
 
-    /// <summary>The surface's y at an x, both in the object's own space. Beyond the ends it is level.</summary>
-    public float HeightAt(float x)
-    {
-        var next = Math.Clamp(FirstPointFrom(x), 1, surface.Count - 1);
-        var (left, right) = (surface[next - 1], surface[next]);
-        return float.Lerp(left.Y, right.Y, Maths.ShareBetween(left.X, right.X, x));
-    }
-
     protected internal override void Draw(Painter painter, Camera camera)
     {
         var first = ChunkAt(Transform.ToLocal(camera.View.Min).X - 1);
@@ -59,8 +51,8 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
         if (left.X < extent.X || right.X > extent.Right || left.Y < extent.Y)
             return base.CoversUpTo(view);
 
-        var lowest = MathF.Min(HeightAt(left.X), HeightAt(right.X));
-        for (var i = FirstPointFrom(left.X); i < surface.Count && surface[i].X < right.X; i++)
+        var lowest = MathF.Min(surface.HeightAt(left.X), surface.HeightAt(right.X));
+        for (var i = surface.FirstPointFrom(left.X); i < surface.Count && surface[i].X < right.X; i++)
             lowest = MathF.Min(lowest, surface[i].Y);
         return Transform.ToWorld(new Vector2(left.X, lowest - EdgeWidth)).Y;
     }
@@ -78,18 +70,6 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
         Array.ConvertAll(points, point => point with { Y = point.Y - depthAt(point.X) });
 
     int ChunkAt(float x) => (int)((Math.Clamp(x, extent.X, extent.Right - 0.001f) - extent.X) / ChunkWidth);
-
-    int FirstPointFrom(float x)
-    {
-        var (low, high) = (0, surface.Count);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            (low, high) = surface[middle].X < x ? (middle + 1, high) : (low, middle);
-        }
-
-        return low;
-    }
 
     Chunk BuildChunk(int index)
     {
@@ -137,7 +117,7 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
         Vector2[] Offset(float distance) => [.. corners.Zip(normals, (corner, normal) => corner + normal * distance)];
     }
 
-    Vector2 PointAt(float x) => new(x, HeightAt(x));
+    Vector2 PointAt(float x) => new(x, surface.HeightAt(x));
 
     /// <summary>The surface's own points between two x, with one more at every multiple of the step.</summary>
     Vector2[] Sample(float left, float right, float step)
@@ -146,7 +126,7 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
 
         var points = new List<Vector2> { PointAt(left) };
         var gridLine = MathF.Floor(left / step) + 1;
-        for (var i = FirstPointFrom(left); i < surface.Count && surface[i].X < right; i++)
+        for (var i = surface.FirstPointFrom(left); i < surface.Count && surface[i].X < right; i++)
             Reach(surface[i]);
         Reach(PointAt(right));
         return [.. points];
@@ -174,7 +154,7 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
             var picture = style.Buried[random.Next(style.Buried.Length)];
             var size = picture.WorldSize * float.Lerp(0.75f, 1.1f, random.NextSingle());
             var middle = x + BuriedSpacing * float.Lerp(0.2f, 0.8f, random.NextSingle());
-            var ground = MathF.Min(HeightAt(middle - size.X), HeightAt(middle + size.X));
+            var ground = MathF.Min(surface.HeightAt(middle - size.X), surface.HeightAt(middle + size.X));
             var depth = float.Lerp(style.BuriedDepth.Min, style.BuriedDepth.Max, random.NextSingle());
             buried.Add((picture, Rect.Around(new Vector2(middle, ground - depth), size)));
         }

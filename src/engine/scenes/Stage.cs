@@ -49,11 +49,11 @@ public static class Stage
 
     public static Scene? FindScene(string name) => Loaded.Find(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Every object of the loaded scenes, then those kept across loads. It walks them all: not for every frame.</summary>
-    public static IEnumerable<SceneObject> AllObjects(bool includeInactive = false) => Loaded.Append(Lasting)
+    /// <summary>Every active object of the loaded scenes, then those kept across loads. It walks them all: not for every frame.</summary>
+    public static IEnumerable<SceneObject> AllObjects() => Loaded.Append(Lasting)
         .SelectMany(scene => scene.Roots.ToArray())
-        .SelectMany(root => root.Tree(includeInactive))
-        .Where(item => includeInactive || item.IsActiveInScene);
+        .SelectMany(root => root.Tree(includeInactive: false))
+        .Where(item => item.IsActiveInScene);
 
     public static SceneObject? Find(string name) => AllObjects().FirstOrDefault(item => item.Name == name);
 

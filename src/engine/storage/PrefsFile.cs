@@ -39,7 +39,7 @@ sealed partial class PrefsFile(string folder)
                 File.Move(unfinished, current);
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             Log.Error($"Could not save {current}: {e.Message}");
             return false;
@@ -60,7 +60,7 @@ sealed partial class PrefsFile(string folder)
         {
             SetAside(path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             Log.Error($"Could not read {path}: {e.Message}");
         }
@@ -77,7 +77,7 @@ sealed partial class PrefsFile(string folder)
             File.Move(path, aside, overwrite: true);
             Log.Warning($"{path} is damaged; it was set aside as {Path.GetFileName(aside)}.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             Log.Error($"{path} is damaged and could not be set aside: {e.Message}");
         }

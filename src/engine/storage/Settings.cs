@@ -17,7 +17,7 @@ public static class Settings
         AllowDuplicateProperties = false,
     };
 
-    static readonly JsonSerializerOptions Mapping = new(PackedFiles.JsonOptions)
+    static readonly JsonSerializerOptions Mapping = new(HandWrittenJson.Options)
     {
         RespectNullableAnnotations = true,
         TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
@@ -117,7 +117,7 @@ public static class Settings
         {
             return File.Exists(path) ? Parse(File.ReadAllText(path), path) : [];
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             Report($"{path} cannot be read and is ignored: {e.Message}");
             return [];

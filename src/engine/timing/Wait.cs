@@ -33,4 +33,5 @@ public interface IPending
     bool IsDone { get; }
 }
 
+/// <summary>What wakes a routine that has yielded.</summary>
 enum WaitKind { NextFrame, GameTime, RealTime, Pending, PhysicsStep, EndOfFrame }

@@ -1,5 +1,6 @@
 namespace TruckRally.Engine;
 
+/// <summary>How a move gathers and loses speed.</summary>
 public enum Ease
 {
     Linear,

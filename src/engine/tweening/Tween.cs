@@ -1,5 +1,6 @@
 namespace TruckRally.Engine;
 
+/// <summary>How a looping tween goes on: from its start, backward, or onward from its end.</summary>
 public enum LoopKind { Restart, BackAndForth, Incremental }
 
 /// <summary>Something that plays out over time. It runs from the moment it is made; its setters chain.</summary>

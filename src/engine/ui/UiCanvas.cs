@@ -1,5 +1,6 @@
 namespace TruckRally.Engine;
 
+/// <summary>Where a canvas lies, and what it is drawn among.</summary>
 public enum CanvasMode
 {
     /// <summary>Covers the screen, over everything that cameras draw. Its world is the screen, in pixels.</summary>

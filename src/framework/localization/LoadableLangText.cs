@@ -60,7 +60,7 @@ public sealed class LoadableLangText : LoadableObject
             work();
             return true;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             KeloDebug.Localization.Exception(failure, e);
             return false;

@@ -58,7 +58,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
                 pairs[pair.Name] = AsText(pair.Value);
             return pairs;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault() || e is JsonException or InvalidOperationException)
         {
             if (reported.Add(path))
                 Log.Warning($"{path} cannot be used: {e.Message}");
@@ -72,7 +72,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
         {
             WholeFile.Write(activeFile, JsonSerializer.Serialize(active));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             Log.Warning($"{activeFile} cannot be written: {e.Message}");
         }

@@ -23,6 +23,8 @@ static class UiFixtures
     public static SceneObject Plate(string name, float width = 200, float height = 200) =>
         Ui.Box(name, width, height).With(new Image());
 
+    public static Rect AreaOf(this RunningGame game, string name) => game.Find(name).Require<UiRect>().ScreenArea;
+
     public static void AssertAt(Rect expected, SceneObject item)
     {
         var actual = item.Require<UiRect>().ScreenArea;

@@ -29,6 +29,6 @@ static class AdScenes
         }
 
         /// <summary>What the banner covers on the screen, or null while there is none.</summary>
-        public Rect? BannerArea => game.IsShown("BannerAd") ? game.Find("BannerAd/Banner").Require<UiRect>().ScreenArea : null;
+        public Rect? BannerArea => game.IsShown("BannerAd") ? game.AreaOf("BannerAd/Banner") : null;
     }
 }

@@ -38,7 +38,7 @@ public class StoreLinkTests
 
         Assert.Equal("Truck Rally", game.TextOf("Sheet/Name"));
         Assert.Equal(["utm_source=OpenSelf&utm_medium=kelo_referral"], game.Entries("store", "page_opened", "referrer"));
-        Assert.False(App.OpenLink("file:///etc/passwd"));
+        Assert.False(Links.Open("file:///etc/passwd"));
         Assert.Empty(game.Host.OpenedLinks);
 
         game.Tap("CloseSheet");

@@ -100,7 +100,7 @@ public class WarningPanelTests
 
         game.Run(1.9f);
         Assert.Equal("new", game.TextOf("ServiceMessage"));
-        Assert.Equal(Screen.Width, game.Find("ServiceMessage").Require<UiRect>().ScreenArea.Right, 0.01f);
+        Assert.Equal(Screen.Width, game.AreaOf("ServiceMessage").Right, 0.01f);
         game.Run(0.2f);
 
         Assert.False(game.IsShown("ServiceMessage"));

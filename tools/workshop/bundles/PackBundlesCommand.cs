@@ -20,7 +20,7 @@ static class PackBundlesCommand
                 Write(packer.AddSounds(), given.GetRequiredValue(output));
                 return 0;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e.IsDiskFault())
             {
                 return Refusal.Of($"--out: {e.Message}");
             }
@@ -32,9 +32,7 @@ static class PackBundlesCommand
     {
         foreach (var (path, data) in packer.Files())
         {
-            var file = new FileInfo(Path.Combine(root, path));
-            file.Directory?.Create();
-            File.WriteAllBytes(file.FullName, data);
+            WholeFile.Write(Path.Combine(root, path), data);
             Console.WriteLine($"{path} ({data.Length} bytes)");
         }
     }

@@ -2,6 +2,7 @@ using TruckRally.Game;
 
 namespace TruckRally.Workshop;
 
+/// <summary>What a run of the monkey did, and what stopped it if anything did.</summary>
 sealed record MonkeyReport(int Actions, int SceneLoads, int DifferentScenes, string Sightings, string? Failure);
 
 /// <summary>Uses the game the way a toddler and a careless parent would together.</summary>

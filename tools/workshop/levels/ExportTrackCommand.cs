@@ -50,7 +50,7 @@ static class ExportTrackCommand
             Console.WriteLine(Export(scene, dataFolder));
             return 0;
         }
-        catch (Exception problem) when (problem is FormatException or IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (problem.IsDiskFault() || problem is FormatException)
         {
             Console.Error.WriteLine(problem.Message);
             return 1;

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using TruckRally.Content;
 using TruckRally.Game;
 using Wendrim.Data;
 using Wendrim.IO;
@@ -25,7 +26,7 @@ static class LevelInfoCommand
     static LevelNode RecordOf(string scene)
     {
         // Scenes count from 0 and players from 1. A drag race stands in for the level of its number.
-        var next = int.Parse(scene.Split('_')[1]) + 1;
+        var next = LevelFile.IndexOf(scene) + 1;
         return new LevelNode
         {
             parentName = scene,

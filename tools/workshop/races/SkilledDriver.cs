@@ -45,7 +45,7 @@ sealed class SkilledDriver : GasDriver
     void LevelWithRoad(Body body)
     {
         var landing = body.Position.X + body.Velocity.X * LookAheadTime;
-        var slope = float.RadiansToDegrees(MathF.Atan2(track.RoadHeightAt(landing + 1) - track.RoadHeightAt(landing - 1), 2));
+        var slope = Maths.AngleOf(new Vector2(2, track.RoadHeightAt(landing + 1) - track.RoadHeightAt(landing - 1)));
         var error = Maths.ShortestTurn(body.Angle + float.RadiansToDegrees(body.AngularVelocity) * LookAheadTime, slope);
         if (MathF.Abs(error) > TiltSlack)
             Press(error > 0 ? "TiltBack" : "TiltForward");

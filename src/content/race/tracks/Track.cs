@@ -32,9 +32,9 @@ public sealed class Track
     /// <summary>The world's props that line this track; all of them if it names none.</summary>
     public required IReadOnlyList<string> Roadside { get; init; }
 
-    public float HeightAt(float x) => HeightOn(Ground, x);
+    public float HeightAt(float x) => Ground.HeightAt(x);
 
-    public float RoadHeightAt(float x) => HeightOn(Road, x);
+    public float RoadHeightAt(float x) => Road.HeightAt(x);
 
     /// <summary>Whether a roadside prop at <paramref name="x"/> would stand clear of bridges, pools and obstacles.</summary>
     public bool IsClear(float x, float margin = 3) =>
@@ -42,20 +42,6 @@ public sealed class Track
         && !Bridges.Any(bridge => bridge.IsNear(x, margin))
         && !Pools.Any(pool => pool.Span.IsNear(x, margin))
         && !Items.Any(item => item.Kind != TrackItemKind.Star && MathF.Abs(item.Foot.X - x) < margin);
-
-    static float HeightOn(IReadOnlyList<Vector2> line, float x)
-    {
-        int left = 0, right = line.Count - 1;
-        while (right - left > 1)
-        {
-            var middle = (left + right) / 2;
-            if (line[middle].X <= x) left = middle;
-            else right = middle;
-        }
-
-        var (from, to) = (line[left], line[right]);
-        return float.Lerp(from.Y, to.Y, Math.Clamp((x - from.X) / (to.X - from.X), 0, 1));
-    }
 }
 
 /// <summary>A part of a track, between two x positions.</summary>

@@ -24,7 +24,7 @@ public sealed class Bundle
             if (TryRead(File.ReadAllBytes(path), out var bundle, out problem))
                 return bundle;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception e) when (e.IsDiskFault() || e is ArgumentException)
         {
             problem = e.Message;
         }

@@ -5,6 +5,7 @@ using System.Text.Json.Serialization;
 
 namespace TruckRally.Engine;
 
+/// <summary>What a file in a bundle holds.</summary>
 public enum AssetKind { Sound, Picture, Manifest }
 
 /// <summary>A file in a bundle: an Ogg clip, an SVG drawing or a <see cref="BundleManifest"/>.</summary>

@@ -62,7 +62,7 @@ public static class BundleCache
         {
             work();
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             Log.Error($"The bundle cache cannot be used: {e.Message}");
         }

@@ -1,5 +1,6 @@
 namespace TruckRally.Engine;
 
+/// <summary>The direction that a row, a column or a scroll runs in.</summary>
 public enum Axis { Horizontal, Vertical }
 
 /// <summary>Sets its children in a row from the left, or in a column from the top.</summary>

@@ -9,6 +9,6 @@ public static class InAppReview
     public static void OpenBrowser()
     {
         if (ConstSettings.GetApplicationMarketURL() is { Length: > 1 } link)
-            App.OpenLink(link);
+            Links.Open(link);
     }
 }

@@ -102,7 +102,7 @@ public sealed class ApplicationInfo
         {
             return File.Exists(CachePath) ? JsonSerializer.Deserialize<ApplicationInfo>(File.ReadAllText(CachePath), Format) : null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e.IsDiskFault() || e is JsonException)
         {
             Utils.LogException(e, "Read AppStore Info from Cache");
             return null;
@@ -121,7 +121,7 @@ public sealed class ApplicationInfo
         {
             WholeFile.Write(CachePath, JsonSerializer.Serialize(record, Format));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             Utils.LogException(e, "Save Curren Application info to cache");
         }

@@ -131,7 +131,7 @@ public sealed class ApplicationInfoLoader(DevicePlatform platform, Action<Applic
         {
             WholeFile.Write(Path.Combine(App.CacheFolder, FailedPageFile), text);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             Utils.LogException(e, FailedPageFile);
         }

@@ -69,7 +69,7 @@ public static partial class ConstSettings
         {
             return Path.Combine(Directory.CreateDirectory(Path.Combine(App.DataFolder, cacheIconsFolder)).FullName, name + ".png");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e) when (e.IsDiskFault())
         {
             Utils.LogException(e, "Create storage icon");
             return null;

@@ -19,5 +19,5 @@ public sealed class OpenPolicyURL : PointerClickBase
             Object.SetActive(false);
     }
 
-    protected override void Click(PointerEvent eventData) => App.OpenLink(GetURL());
+    protected override void Click(PointerEvent eventData) => Links.Open(GetURL());
 }

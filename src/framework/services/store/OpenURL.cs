@@ -7,5 +7,5 @@ public sealed class OpenURL : PointerClickBase
     public string overrideForIOS = "";
 
     protected override void Click(PointerEvent eventData) =>
-        App.OpenLink(App.Platform == DevicePlatform.IPhone && overrideForIOS != "" ? overrideForIOS : URL);
+        Links.Open(App.Platform == DevicePlatform.IPhone && overrideForIOS != "" ? overrideForIOS : URL);
 }

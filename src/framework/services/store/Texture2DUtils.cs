@@ -21,7 +21,7 @@ public static class Texture2DUtils
             if (File.Exists(path))
                 texture = Create(File.ReadAllBytes(path));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception e) when (e.IsDiskFault() || e is InvalidDataException)
         {
             Utils.LogException(e, "Read texture");
         }

@@ -137,8 +137,8 @@ public sealed partial class HiddenInformation
             var info = new StringBuilder()
                 .Append($"{App.Identifier}: <b>{App.Version}</b>\n")
                 .Append($".NET: <b>{Environment.Version}</b> Prototype: <b>{FrameworkVersion}</b>\n")
-                .Append($"Core: {Environment.ProcessorCount}x{App.ProcessorMegahertz}hz {RuntimeInformation.OSDescription}")
-                .Append($" RAM: {App.MemoryMegabytes} GPU: unknown\n");
+                .Append($"Core: {Environment.ProcessorCount}x{Hardware.ProcessorMegahertz}hz {RuntimeInformation.OSDescription}")
+                .Append($" RAM: {Hardware.MemoryMegabytes} GPU: unknown\n");
             AttachAll(HiddenMenuExtension.BuildInfo, extension => extension.Invoke(info));
 
             var text = info.ToString(0, info[^1] == '\n' ? info.Length - 1 : info.Length);

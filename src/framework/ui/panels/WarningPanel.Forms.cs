@@ -11,7 +11,7 @@ public partial class WarningPanel
         var shown = Show(SpeaksRussian ? "Пожалуйста, обновите игру!" : "Please update!", layer_above_fade: true)
             .SetTitle(SpeaksRussian ? "Вышло важное обновление!" : "Update is available!");
         return App.Platform == DevicePlatform.Android
-            ? shown.OnAccept(() => App.OpenLink(ConstSettings.GetApplicationMarketURL()), close_on_accept: false)
+            ? shown.OnAccept(() => Links.Open(ConstSettings.GetApplicationMarketURL()), close_on_accept: false)
             : shown.OnAccept(null);
     }
 

@@ -45,7 +45,7 @@ public sealed class ButtonController : InputBase
 
     public void RestartButton() => SceneLoader.SwitchToScene(SceneLoader.GetCurrentScene());
 
-    public void BtnWww() => App.OpenLink(LinkSettings.Current.homePage);
+    public void BtnWww() => Links.Open(LinkSettings.Current.homePage);
 
     /// <summary>Lets go of the pedal.</summary>
     public void Gas() => PlaygroundController.Instance.CarGase = 0;

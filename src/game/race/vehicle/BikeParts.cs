@@ -22,7 +22,7 @@ public sealed class BikeBackFork : Component
     protected override void OnFrame()
     {
         var way = suspension.Position - fork.Position;
-        fork.Angle = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
+        fork.Angle = Maths.AngleOf(way.XY());
     }
 }
 

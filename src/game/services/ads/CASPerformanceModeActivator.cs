@@ -10,7 +10,7 @@ public sealed class CASPerformanceModeActivator : Component
 
     protected override void OnStarted()
     {
-        if (App.MemoryMegabytes < lowerRamLimit)
+        if (Hardware.MemoryMegabytes < lowerRamLimit)
             Sdk.Ads.LoadingMode = AdLoadingMode.HighestPerformance;
     }
 }

@@ -5,7 +5,7 @@ namespace TruckRally.Game;
 /// <summary>Turns a list into JSON text and back. The text is an object whose one member, "data", holds the array.</summary>
 public static class JsonHelper
 {
-    static readonly JsonSerializerOptions Options = new(PackedFiles.JsonOptions) { WriteIndented = true };
+    static readonly JsonSerializerOptions Options = new(HandWrittenJson.Options) { WriteIndented = true };
 
     public static string ToJson<T>(List<T> list) => JsonSerializer.Serialize(new Wrapper<T> { data = list }, Options);
 

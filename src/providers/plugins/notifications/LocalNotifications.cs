@@ -64,7 +64,7 @@ public sealed class LocalNotifications : LocalPlugin
         if (tapped.Url == "")
             lastIntent = tapped.IntentInfo;
         else
-            App.OpenLink(tapped.Url);
+            Links.Open(tapped.Url);
     }
 
     sealed class Alarm(LocalNotifications plugin) : Component

@@ -40,7 +40,7 @@ sealed class NotificationSchedule
                 : [];
             pending = [.. (stored ?? []).OfType<ScheduledNotification>().Where(item => item.FitsCalendar).OrderBy(Due)];
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception e) when (e.IsDiskFault() || e is JsonException)
         {
             Log.Warning($"{FilePath} cannot be read and is ignored: {e.Message}");
         }

@@ -10,7 +10,7 @@ public sealed class LocalStore
     readonly Journal journal = new(JournalName);
     StorePage? page;
 
-    public static void Install() => App.AnswerLinks("market", new LocalStore().Open);
+    public static void Install() => Links.Answer("market", new LocalStore().Open);
 
     void Open(Uri link)
     {

@@ -23,6 +23,4 @@ static class HudScripts
         race.trackManager.finish.Position = race.SelectedVehicle.Transform.Position;
         game.RunUntil(() => race.IsResultFinal);
     }
-
-    public static Rect AreaOf(this RunningGame game, string name) => game.Find(name).Require<UiRect>().ScreenArea;
 }
