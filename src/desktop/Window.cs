@@ -39,6 +39,7 @@ sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, ScreenSizes.Smallest, ScreenSizes.Smallest);
+        WindowIcon.GiveTo(handle);
         Refit();
     }
 

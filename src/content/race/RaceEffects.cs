@@ -10,6 +10,7 @@ static class RaceEffects
     static readonly Keyframes Swell = new(Ease.OutCubic, (0, 0.35f), (1, 1));
     static readonly Keyframes Shrink = new(Ease.InQuad, (0, 1), (1, 0));
     static readonly Keyframes Pop = new(Ease.OutQuad, (0, 0.2f), (0.35f, 1), (1, 0.75f));
+    static readonly Keyframes Puff = new((0, 0.4f), (0.3f, 1), (1, 0));
     static readonly Color[] Party = [Palette.Red, Palette.Orange, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Purple];
 
     public static Template Explosion { get; } =
@@ -23,22 +24,23 @@ static class RaceEffects
         return stun;
     });
 
-    public static SceneObject Dust(SceneObject parent, int order) => parent.Child("Dust").With(new Particles("effects/dust", "effects/puff")
-    {
-        Order = order,
-        PlaysWhenEnabled = true,
-        MaxCount = 24,
-        Lifetime = (0.3f, 0.6f),
-        Speed = (1, 3),
-        Direction = (-20, 20),
-        Drag = 2,
-        Scale = (0.6f, 1.3f),
-        Angle = (0, 360),
-        Spin = (-90, 90),
-        Colors = [Color.Hex("#f6e7c4d8"), Color.Hex("#e8d2a6c8")],
-        ScaleOverLife = Swell,
-        AlphaOverLife = FadeOut,
-    });
+    /// <summary>The wheel asks for a thick stream; the low count thins it to single puffs and crumbs.</summary>
+    public static SceneObject Dust(SceneObject parent, int order, Color[] colors, int count) =>
+        parent.Child("Dust").With(new Particles("effects/dust", "effects/puff", "effects/crumbs")
+        {
+            Order = order,
+            PlaysWhenEnabled = true,
+            MaxCount = count,
+            Lifetime = (0.2f, 0.55f),
+            Speed = (3, 7),
+            Direction = (-35, 10),
+            Gravity = new Vector2(0, -7),
+            Scale = (0.7f, 1.4f),
+            Angle = (0, 360),
+            Spin = (-240, 240),
+            Colors = colors,
+            ScaleOverLife = Puff,
+        });
 
     public static SceneObject NitroFlame(SceneObject parent, int order) => parent.Child("Nitro").With(new Particles("effects/nitro")
     {

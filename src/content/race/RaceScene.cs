@@ -33,10 +33,11 @@ static class RaceScene
         TrackBuilder.Build(root.Child("Track"), track);
         var hud = RaceHud.Build(root, level, drag);
 
+        var world = World.Named(track.WorldName);
         var garage = root.Child("Trucks");
         root.Child("Race").Add(new PlaygroundController
         {
-            vehicles = [.. Enum.GetValues<TruckType>().Select(type => TruckBuilder.Player(garage, type, drag))],
+            vehicles = [.. Enum.GetValues<TruckType>().Select(type => TruckBuilder.Player(garage, type, world, drag))],
             trackManager = Markers(root.Child("Markers"), track, drag),
             carCamera = follower,
             paralax = parallax,
@@ -61,8 +62,10 @@ static class RaceScene
         PicturePreparer.PrepareFolder("effects");
 
         var rivals = root.Child("Bots");
-        var bots = Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, drag, level).Object);
+        var bots = Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, world, drag, level).Object);
         rivals.With(new BotManager { BotCars = [.. bots] }, new StartingGrid { FirstShove = drag ? -1.2f : 2.8f });
+        if (!drag)
+            rivals.Add(new BotTempers { FinishX = track.FinishX });
     }
 
     static ManagerTracks_ Markers(SceneObject markers, Track track, bool drag)

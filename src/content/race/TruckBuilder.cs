@@ -9,6 +9,8 @@ sealed class TruckBuilder
     const float SpringTravel = 0.42f;
     const float TiltPower = 380;
     const float GuardMargin = 0.12f;
+    const int PlayerDustCount = 10;
+    const int BotDustCount = 4;
 
     // The cap bites at once, and wheels leave the ground every other second: a deeper cut would be felt as a jerk each time.
     const float SpeedShareInFlight = 0.95f;
@@ -26,7 +28,7 @@ sealed class TruckBuilder
     const float BotTorqueShare = 0.75f;
 
     // At first the gas alone wins; by the last world it takes a rocket now and then.
-    const float BotPaceGainPerLevel = 0.0025f;
+    const float BotPaceGainPerLevel = 0.004f;
     const float BotCruisingGas = 0.5f;
 
     // Leaves room for a missed shift or two.
@@ -39,13 +41,14 @@ sealed class TruckBuilder
     static readonly Color BotTint = new(0.8f, 0.8f, 0.9f);
 
     readonly TruckLook look;
+    readonly World world;
     readonly SceneObject truck;
     readonly Vehicle2D vehicle;
     readonly bool isBot;
 
-    TruckBuilder(SceneObject parent, TruckType type, bool isBot)
+    TruckBuilder(SceneObject parent, TruckType type, World world, bool isBot)
     {
-        (look, this.isBot) = (TruckTable.Of(type), isBot);
+        (look, this.world, this.isBot) = (TruckTable.Of(type), world, isBot);
         truck = parent.Child(isBot ? $"Bot {type}" : RaceNames.PlayerBody).Inactive()
             .OnLayer(isBot ? RaceLayers.Bots : RaceLayers.Player).Tagged(isBot ? RaceNames.BotTag : RaceNames.PlayerTag)
             .With(new Body { Mass = look.Tuning.Mass, Inertia = look.Tuning.Inertia, AngularDamping = BodyAngularDamping })
@@ -68,9 +71,9 @@ sealed class TruckBuilder
 
     int Order => isBot ? RaceOrder.Bots : RaceOrder.Player;
 
-    public static Vehicle2D Player(SceneObject parent, TruckType type, bool drag)
+    public static Vehicle2D Player(SceneObject parent, TruckType type, World world, bool drag)
     {
-        var built = new TruckBuilder(parent, type, isBot: false);
+        var built = new TruckBuilder(parent, type, world, isBot: false);
         var (truck, look) = (built.truck, built.look);
         truck.Child("Head").At(look.Head.At).With(new CircleCollider(look.Head.Radius), new HeadBramlet());
         built.vehicle._rocketLauncher = truck.Child("Launcher").At(look.RocketAt)
@@ -86,9 +89,9 @@ sealed class TruckBuilder
         return built.vehicle;
     }
 
-    public static Vehicle2D Bot(SceneObject parent, TruckType type, bool drag, int level)
+    public static Vehicle2D Bot(SceneObject parent, TruckType type, World world, bool drag, int level)
     {
-        var built = new TruckBuilder(parent, type, isBot: true);
+        var built = new TruckBuilder(parent, type, world, isBot: true);
         var (truck, look) = (built.truck, built.look);
         truck.Child("Head").At(look.Head.At).Tagged(RaceNames.BotTag).With(new CircleCollider(look.Head.Radius));
 
@@ -164,7 +167,8 @@ sealed class TruckBuilder
 
     SceneObject Wheel(string name, TruckLook.Wheel shape, SceneObject service)
     {
-        var dust = RaceEffects.Dust(service, Order + 1).At(shape.At + shape.Radius * new Vector2(-0.5f, -0.8f)).Require<Particles>();
+        var dust = RaceEffects.Dust(service, Order + 1, world.Ground.Dust, isBot ? BotDustCount : PlayerDustCount)
+            .At(shape.At + shape.Radius * new Vector2(-0.5f, -0.8f)).Require<Particles>();
 
         // Wrecks and fires know the player's wheels by name, so a bot's go by others.
         var wheel = Paint(isBot ? $"Bot {name}" : name, shape.Art).At(shape.At).Tagged(isBot ? RaceNames.BotTag : "");

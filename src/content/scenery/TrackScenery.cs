@@ -9,6 +9,9 @@ public sealed class TrackScenery
     const float LampSpacing = 26;
     const float SearchStep = 0.5f;
 
+    // Small beside the trucks, so that props seem to stand back from the road and are not taken for obstacles.
+    const float PropScale = 0.78f;
+
     // Anything on a narrower footing stands upright on a slope; the others lean with it.
     const float PostWidth = 1;
     const float SteepestForPosts = 32;
@@ -82,11 +85,11 @@ public sealed class TrackScenery
     {
         foreach (var name in waiting)
         {
-            var size = scenery.World.Art($"props/{name}").WorldSize;
-            if (Stand(x, scenery.World.Props[name], size) is not { } stand)
+            var size = scenery.World.Art($"props/{name}").WorldSize * PropScale;
+            if (Stand(x, scenery.World.Props[name] * PropScale, size) is not { } stand)
                 continue;
 
-            scenery.Prop(name).At(stand.Foot).Turned(stand.Lean);
+            scenery.Prop(name).At(stand.Foot).Turned(stand.Lean).Scaled(PropScale);
             waiting.Remove(name);
             return size.X + Gap();
         }

@@ -33,4 +33,5 @@ public sealed record BackdropLayer(string[] Pictures, float Foot, float Drift, C
 
 /// <summary>The earth of a world, from the surface down.</summary>
 /// <param name="Buried">Pictures in "buried"; one that is listed more often is found more often.</param>
-public sealed record WorldGround(Color Top, Color Fringe, Color[] Strata, Color Bedrock, string[] Buried);
+/// <param name="Dust">The colours of what wheels throw up.</param>
+public sealed record WorldGround(Color Top, Color Fringe, Color[] Strata, Color Bedrock, string[] Buried, Color[] Dust);

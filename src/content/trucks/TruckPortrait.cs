@@ -26,5 +26,13 @@ public static class TruckPortrait
         return truck;
     }
 
+    /// <summary>The same on a shadow and with the engine idling, for where no road is drawn under it.</summary>
+    public static SceneObject Parked(string name, TruckLook look)
+    {
+        var truck = Standing("Truck", look);
+        truck.Find("Cab")?.Rocking(BodySway, period: 0.9f);
+        return Ui.Group(name, Anchor.Center, Piece("Shadow", "garage/truck-shadow", default), truck);
+    }
+
     static SceneObject Piece(string name, Picture picture, Vector2 at) => Ui.Figure(name, picture).At(at * Picture.UnitsPerWorldUnit);
 }

@@ -1,3 +1,6 @@
+using Kelo;
+using TruckRally.Game;
+
 namespace TruckRally.Content;
 
 /// <summary>Everything that lies over a race, with the parts of it that the race controller works.</summary>
@@ -22,10 +25,14 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
 
         AddCountdown(canvas, gauges.Points);
         var pause = PauseMenu.Build(gauges.PauseButton);
-        var hud = new RaceHud(dashboard, gauges, ResultTable.Build(canvas), GameOverTable.Build(canvas));
+        var truck = TruckTable.Of(ChosenTruck());
+        var hud = new RaceHud(dashboard, gauges, ResultTable.Build(canvas, truck), GameOverTable.Build(canvas, truck, gauges.Fuel));
         canvas.Holding(pause);
         return hud;
     }
+
+    static TruckType ChosenTruck() =>
+        BufferManager.GetVar<TruckType>(Vars.SelectedTruck) is var type && Enum.IsDefined(type) ? type : default;
 
     static void AddCountdown(SceneObject canvas, Label points)
     {

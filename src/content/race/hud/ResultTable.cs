@@ -18,7 +18,7 @@ sealed record ResultTable(Transform Table, Transform Title, Transform[] Stars, T
         (new Vector2(212, 112), 0.96f, -12),
     ];
 
-    public static ResultTable Build(SceneObject canvas)
+    public static ResultTable Build(SceneObject canvas, TruckLook truck)
     {
         // The race finds the outcome by its place: it must stay child 5.
         var table = canvas.Table("Result").Holding(
@@ -32,6 +32,8 @@ sealed record ResultTable(Transform Table, Transform Title, Transform[] Stars, T
                     Dropping("FuelRow", PieceScale, Gauges.FuelGauge(out var fuel).Scaled(0.88f)).At(170, 0).As(out var fuelRow))
                 .At(ScoreColumn, -76),
             Outcome().At(PlaceColumn, -116),
+            // The table comes to stand in front of the real truck.
+            TruckPortrait.Parked("Portrait", truck).Scaled(0.8f).At(-610, -470),
             RaceExits.Menu(164).At(-225, ButtonRow),
             RaceExits.Restart(164).At(-15, ButtonRow),
             RaceExits.Levels(Hue.Green, 220).At(225, ButtonRow).BoundTo(Key.Enter, Key.Escape).Pulsing());
