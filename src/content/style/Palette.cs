@@ -1,7 +1,7 @@
 namespace TruckRally.Content;
 
 /// <summary>The colours that buttons are drawn in. Green goes ahead, red stops, orange repeats; blue and purple do the rest.</summary>
-public enum Hue { Red, Orange, Yellow, Green, Blue, Purple, Pink, Grey }
+public enum Hue { Red, Orange, Green, Blue, Purple, Grey }
 
 /// <summary>The game's colours, for texts and for tinting white pictures.</summary>
 public static class Palette

@@ -52,7 +52,7 @@ public sealed class AnchoredFitterTests
         var root = SceneObject.Create("Scene");
         root.Camera("Camera", CameraSize).At(10, 2);
         var canvas = onCanvas ? root.CameraCanvas("Canvas").Require<UiCanvas>() : null;
-        var fitter = root.Child("Holder").Sprite("Wall", "ui/blank")
+        var fitter = root.Child("Holder").Sprite("Wall", "ui/well")
             .Add(new AnchoredFitter { _xAnchor = new(0, 1), _yAnchor = new(0, 1), _canvas = canvas });
         game.Step();
         return fitter;

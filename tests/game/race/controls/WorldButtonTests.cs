@@ -34,7 +34,7 @@ public class WorldButtonTests
     public void A_radio_button_that_is_off_has_looks_of_its_own() => Device.Once(game =>
     {
         StandingRace(game);
-        Picture[] looks = ["ui/round-green", "ui/round-red", "ui/round-grey", "ui/round-pink"];
+        Picture[] looks = ["ui/round-green", "ui/round-red", "ui/round-grey", "ui/round-blue"];
         var radio = new ButtonController { type = ButtonController.Button.Sounds, radio = true, sprites = looks };
         var (point, sprite) = PutUp(0, radio);
 
