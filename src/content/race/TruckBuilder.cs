@@ -28,7 +28,7 @@ sealed class TruckBuilder
     const float BotTorqueShare = 0.75f;
 
     // At first the gas alone wins; by the last world it takes a rocket now and then.
-    const float BotPaceGainPerLevel = 0.004f;
+    const float BotPaceGainPerLevel = 0.0035f;
     const float BotCruisingGas = 0.5f;
 
     // Leaves room for a missed shift or two.
