@@ -4,7 +4,8 @@ using TruckRally.Content;
 namespace TruckRally.Desktop;
 
 /// <summary>What the flags have asked for.</summary>
-sealed record LaunchOptions(string DataFolder, (int Width, int Height) Size, bool Fullscreen, string? Scene, DevicePlatform Device, bool Verbose);
+sealed record LaunchOptions(
+    string DataFolder, (int Width, int Height) Size, bool Fullscreen, string? Scene, DevicePlatform Device, bool Verbose);
 
 /// <summary>The program's flags.</summary>
 static class CommandLine
@@ -14,7 +15,12 @@ static class CommandLine
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
         var dataFolder = new Option<string>("--data-dir") { Description = "Where everything is stored.", HelpName = "DIR" };
-        var size = new Option<string>("--size") { Description = "The window's size.", HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
+        var size = new Option<string>("--size")
+        {
+            Description = "The window's size.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => "1280x720",
+        };
         var fullscreen = new Option<bool>("--fullscreen") { Description = "Fill the screen." };
         var scene = new Option<string>("--scene") { Description = "The scene to start in, such as Level_0.", HelpName = "NAME" };
         var device = new Option<string>("--device")
@@ -25,7 +31,10 @@ static class CommandLine
         };
         var verbose = new Option<bool>("--verbose") { Description = "Print the whole log, and frame times on exit." };
 
-        var command = new RootCommand("A truck-racing game for young children.") { dataFolder, size, fullscreen, scene, device, verbose };
+        var command = new RootCommand("A truck-racing game for young children.")
+        {
+            dataFolder, size, fullscreen, scene, device, verbose,
+        };
         command.SetAction(given =>
         {
             if (!ScreenSizes.TryParse(given.GetValue(size), out var windowSize))
@@ -61,7 +70,9 @@ static class CommandLine
     };
 
     static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "TruckRally");
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+            "TruckRally");
 
     static int Refuse(string reason)
     {

@@ -70,7 +70,8 @@ sealed unsafe class DesktopHost : IHost, IDisposable
             var start = Stopwatch.GetTimestamp();
             HandleEvents();
 
-            var resting = SoundListener.Paused && ++framesSinceEvent > FramesUntilResting && framesSinceEvent % FramesPerRestingDraw != 0;
+            var resting = SoundListener.Paused
+                && ++framesSinceEvent > FramesUntilResting && framesSinceEvent % FramesPerRestingDraw != 0;
             GameLoop.RunFrame(elapsed, resting ? null : window.Painter);
             window.IsTakingText = Input.IsTyping;
             if (resting)

@@ -51,8 +51,8 @@ sealed unsafe class OpenGlSurface : IWindowSurface
 
         // GLX hands out an address for any name at all, and Skia would go on to call the EGL ones.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null
-            && GRContext.CreateGl(functions, new GRContextOptions { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = GlyphSheetBytes }) is { } skia)
+        var options = new GRContextOptions { AvoidStencilBuffers = true, GlyphCacheTextureMaximumBytes = GlyphSheetBytes };
+        if (functions is not null && GRContext.CreateGl(functions, options) is { } skia)
             return new OpenGlSurface(window, glContext, skia);
 
         SDL_GL_DestroyContext(glContext);

@@ -50,7 +50,9 @@ sealed unsafe class Window : IDisposable
     public string Renderer => surface.Name;
     public bool WaitsForDisplay => surface.WaitsForDisplay;
 
-    /// <summary>Whether typed text is reported. It is off while driving, where an input method would swallow the letter keys.</summary>
+    /// <summary>
+    /// Whether typed text is reported. It is off while driving, where an input method would swallow the letter keys.
+    /// </summary>
     public bool IsTakingText
     {
         set

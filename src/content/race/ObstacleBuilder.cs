@@ -80,7 +80,8 @@ static class ObstacleBuilder
         Picture picture = item.Kind == TrackItemKind.Star ? "effects/star"
             : shards is null ? $"obstacles/box-piece-{number + 1}"
             : $"obstacles/boxes/shard-{number % ShardShapes + 1}";
-        return box.Sprite("Piece", picture, RaceOrder.Obstacles).Tinted(shards is null ? Color.White : InTurn(shards, number)).Inactive()
+        return box.Sprite("Piece", picture, RaceOrder.Obstacles).Inactive()
+            .Tinted(shards is null ? Color.White : InTurn(shards, number))
             .With(new Body { IsKinematic = true, Mass = 0.2f }, new BoxCollider(picture.WorldSize * 0.85f) { Bounciness = 0.3f });
     }
 
@@ -91,7 +92,8 @@ static class ObstacleBuilder
         var (half, centre) = (ItemSizes.Wreck.X / 2, ItemSizes.Wreck.Y / 2);
         var wreck = place.Child("Wreck").At(0, centre).OnLayer(RaceLayers.Wrecks);
         var looks = WreckLooks.Select(look => wreck.Sprite(look.Name, $"obstacles/wreck-{colour}-{look.Name}", RaceOrder.Wrecks).With(
-            new PolygonCollider(new(-half, -centre), new(half, -centre), new(0.2f, look.Height - centre), new(-0.2f, look.Height - centre))
+            new PolygonCollider(
+                new(-half, -centre), new(half, -centre), new(0.2f, look.Height - centre), new(-0.2f, look.Height - centre))
             {
                 Friction = TrackBuilder.Grip,
             }));

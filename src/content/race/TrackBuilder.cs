@@ -32,8 +32,9 @@ static class TrackBuilder
     // Slippery, so that no wheel climbs it and tips the truck over.
     static void Wall(SceneObject parent, Track track, float x, int side)
     {
+        var centre = new Vector2(side * WallThickness / 2, 0);
         var wall = parent.Child("Wall").At(x, track.HeightAt(x)).OnLayer(RaceLayers.Ground)
-            .With(new BoxCollider(new Vector2(WallThickness, Tall), centre: new Vector2(side * WallThickness / 2, 0)) { Friction = 0 });
+            .With(new BoxCollider(new Vector2(WallThickness, Tall), centre) { Friction = 0 });
         wall.Sprite("Tyres", "obstacles/barrier", RaceOrder.Structures).At(side * 0.6f, -0.1f);
     }
 

@@ -1,6 +1,8 @@
 namespace TruckRally.Engine;
 
-/// <summary>A number that passes through keyframes, given in order of time. Before the first and after the last it holds still.</summary>
+/// <summary>
+/// A number that passes through keyframes, given in order of time. Before the first and after the last it holds still.
+/// </summary>
 public sealed class Keyframes(Ease ease, params (float Time, float Value)[] keys)
 {
     public Keyframes(params (float Time, float Value)[] keys) : this(Ease.InOutSine, keys) { }

@@ -1,6 +1,8 @@
 namespace TruckRally.Engine;
 
-/// <summary>Keeps the speaker's queue filled from the mixer. The speaker sets the pace: its clock is not quite the display's.</summary>
+/// <summary>
+/// Keeps the speaker's queue filled from the mixer. The speaker sets the pace: its clock is not quite the display's.
+/// </summary>
 public static class SpeakerFeed
 {
     // Seconds of sound kept queued: enough for the device's own buffer, too little to be heard as lag.

@@ -32,8 +32,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         new(float.Lerp(from.R, to.R, t), float.Lerp(from.G, to.G, t), float.Lerp(from.B, to.B, t), float.Lerp(from.A, to.A, t));
 
     /// <summary>Interpolates each channel by that channel of <paramref name="t"/>.</summary>
-    public static Color LerpChannels(Color from, Color to, Color t) =>
-        new(float.Lerp(from.R, to.R, t.R), float.Lerp(from.G, to.G, t.G), float.Lerp(from.B, to.B, t.B), float.Lerp(from.A, to.A, t.A));
+    public static Color LerpChannels(Color from, Color to, Color t) => new(
+        float.Lerp(from.R, to.R, t.R), float.Lerp(from.G, to.G, t.G), float.Lerp(from.B, to.B, t.B), float.Lerp(from.A, to.A, t.A));
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

@@ -62,7 +62,8 @@ public sealed class SprungAxle : Component
         if (!Chassis.IsRunning || Object.Get<Body>() is not { IsRunning: true } wheel)
             return null;
 
-        var spring = new WheelJoint(Chassis.Solid, wheel.Solid, SolverVector.Zero, Chassis.Solid.GetWorldVector(new SolverVector(0, 1)))
+        var up = Chassis.Solid.GetWorldVector(new SolverVector(0, 1));
+        var spring = new WheelJoint(Chassis.Solid, wheel.Solid, SolverVector.Zero, up)
         {
             LocalAnchorA = restPoint.ToSolver(),
             LocalAnchorB = SolverVector.Zero,

@@ -25,7 +25,8 @@ public static class PackedFiles
 
     /// <summary>Reads a file that the game cannot do without.</summary>
     public static T ReadJson<T>(string path) =>
-        JsonSerializer.Deserialize<T>(ReadText(path) ?? throw new FileNotFoundException($"\"{path}\" is not packed."), HandWrittenJson.Options)
+        JsonSerializer.Deserialize<T>(
+            ReadText(path) ?? throw new FileNotFoundException($"\"{path}\" is not packed."), HandWrittenJson.Options)
         ?? throw new InvalidDataException($"\"{path}\" is empty.");
 
     /// <summary>The paths of the files in and below a folder, in alphabetical order.</summary>

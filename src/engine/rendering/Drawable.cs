@@ -1,6 +1,8 @@
 namespace TruckRally.Engine;
 
-/// <summary>Something that cameras show. Lower <see cref="Order"/> is drawn first, then the farther z, then the first to wake.</summary>
+/// <summary>
+/// Something that cameras show. Lower <see cref="Order"/> is drawn first, then the farther z, then the first to wake.
+/// </summary>
 [HookOrder(HookOrderAttribute.Engine)]
 public abstract class Drawable : Component
 {

@@ -86,7 +86,9 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         }
     }
 
-    /// <summary>Stretches a picture over an area, keeping its borders at <paramref name="borderScale"/> times their drawn size.</summary>
+    /// <summary>
+    /// Stretches a picture over an area, keeping its borders at <paramref name="borderScale"/> times their drawn size.
+    /// </summary>
     public void DrawSliced(Picture picture, Rect area, Color tint, float borderScale = 1)
     {
         if (picture.Slice is not { } slice)
@@ -96,7 +98,8 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
         }
 
         // In an area too small for the borders they shrink alike, so that round corners stay round.
-        borderScale = MathF.Min(borderScale, MathF.Min(area.Width / (slice.Left + slice.Right), area.Height / (slice.Top + slice.Bottom)));
+        var room = area.Size / new Vector2(slice.Left + slice.Right, slice.Top + slice.Bottom);
+        borderScale = MathF.Min(borderScale, MathF.Min(room.X, room.Y));
         var perUnit = borderScale * PixelsPerUnit;
         if (tint.A <= 0 || !(perUnit > 0) || picture.Rasters?.For(perUnit, whole: true)?.Whole is not { } image)
             return;
@@ -116,7 +119,9 @@ public sealed class Painter(SKCanvas canvas) : IDisposable
             {
                 canvas.DrawImage(
                     image,
-                    new SKRect(fromX[column], fromY[row], MathF.Max(fromX[column + 1], fromX[column] + 1), MathF.Max(fromY[row + 1], fromY[row] + 1)),
+                    new SKRect(
+                        fromX[column], fromY[row],
+                        MathF.Max(fromX[column + 1], fromX[column] + 1), MathF.Max(fromY[row + 1], fromY[row] + 1)),
                     new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]),
                     Raster.Smooth,
                     paint);

@@ -181,11 +181,13 @@ public sealed class Particles(params Picture[] pictures) : Drawable, IAnimated
     {
         var place = Area * new Vector2(Chance.NextSingle() - 0.5f, Chance.NextSingle() - 0.5f);
         var heading = Maths.Direction(Direction.Pick(Chance));
+        if (!FollowsObject)
+            heading = Vector2.TransformNormal(heading, Transform.LocalToWorld).Normalized();
         return new Particle
         {
             Picture = pictures[Chance.Next(pictures.Length)],
             Position = FollowsObject ? place : Transform.ToWorld(place),
-            Velocity = (FollowsObject ? heading : Vector2.TransformNormal(heading, Transform.LocalToWorld).Normalized()) * Speed.Pick(Chance),
+            Velocity = heading * Speed.Pick(Chance),
             Lifetime = Lifetime.Pick(Chance),
             Scale = Scale.Pick(Chance),
             Angle = Angle.Pick(Chance),

@@ -42,7 +42,8 @@ static class PatchCutter
                     Add(patches, new Patch(AreaOf(from, Math.Min(from + step, end)), kind, color));
             }
 
-            SKRectI AreaOf(int start, int end) => SKRectI.Intersect(new SKRectI(left, start * CellHeight, left + Width, end * CellHeight), bounds);
+            SKRectI AreaOf(int start, int end) =>
+                SKRectI.Intersect(new SKRectI(left, start * CellHeight, left + Width, end * CellHeight), bounds);
         }
 
         return patches;

@@ -5,7 +5,9 @@ using Svg.Skia;
 
 namespace TruckRally.Engine;
 
-/// <summary>A piece of vector art from "assets/art". Loading reads its measures only; pixels are made when it is first drawn.</summary>
+/// <summary>
+/// A piece of vector art from "assets/art". Loading reads its measures only; pixels are made when it is first drawn.
+/// </summary>
 public sealed class Picture
 {
     /// <summary>How many units of a drawing make one unit of the world.</summary>

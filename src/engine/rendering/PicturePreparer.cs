@@ -9,6 +9,9 @@ namespace TruckRally.Engine;
 /// </summary>
 public static class PicturePreparer
 {
+    const string FirstDrawing =
+        """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0Q2 0 2 2z" stroke="#000"/></svg>""";
+
     static readonly BlockingCollection<(PictureRasters Rasters, int Slot)> Orders = [];
 
     internal static bool IsRunning { get; private set; }
@@ -34,7 +37,7 @@ public static class PicturePreparer
     static void Work()
     {
         // The library takes a long time over its first drawing. Let that be while the window opens.
-        SKSvg.CreateFromSvg("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 2 2"><path d="M0 0Q2 0 2 2z" stroke="#000"/></svg>""")?.Dispose();
+        SKSvg.CreateFromSvg(FirstDrawing)?.Dispose();
 
         foreach (var (rasters, slot) in Orders.GetConsumingEnumerable())
             rasters.Deliver(slot);

@@ -5,7 +5,9 @@ namespace TruckRally.Engine;
 /// <summary>Whether pixels keep their transparency.</summary>
 public enum PixelFormat { Rgba, Rgb }
 
-/// <summary>A picture made of pixels, as it comes from a PNG or JPEG file. <see cref="Picture.FromPixels"/> lets it be shown.</summary>
+/// <summary>
+/// A picture made of pixels, as it comes from a PNG or JPEG file. <see cref="Picture.FromPixels"/> lets it be shown.
+/// </summary>
 public sealed class PixelImage
 {
     const int JpegQuality = 75;

@@ -11,7 +11,8 @@ public sealed class Strip(Vector2[] upper, Color upperColor, Vector2[] lower, Co
     public override Rect Bounds => extent.Transformed(Transform.LocalToWorld);
 
     protected internal override void Draw(Painter painter, Camera camera) => painter.DrawMesh(
-        mesh ??= new MeshBuilder().Strip(upper, upperColor, lower, lowerColor).Build(), opaque: upperColor.A >= 1 && lowerColor.A >= 1);
+        mesh ??= new MeshBuilder().Strip(upper, upperColor, lower, lowerColor).Build(),
+        opaque: upperColor.A >= 1 && lowerColor.A >= 1);
 
     protected override void OnDestroyed() => mesh?.Dispose();
 }

@@ -143,7 +143,9 @@ public sealed class SceneObject : IMortal
         RefreshActivity();
     }
 
-    /// <summary>Moves it under another object, or with null to the top of its scene. Its local placement stays unless told otherwise.</summary>
+    /// <summary>
+    /// Moves it under another object, or with null to the top of its scene. Its local placement stays unless told otherwise.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPlacement = false)
     {
         if (parent?.IsWithin(this) == true)

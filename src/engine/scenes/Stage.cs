@@ -49,7 +49,9 @@ public static class Stage
 
     public static Scene? FindScene(string name) => Loaded.Find(scene => scene.Name.Equals(name, StringComparison.OrdinalIgnoreCase));
 
-    /// <summary>Every active object of the loaded scenes, then those kept across loads. It walks them all: not for every frame.</summary>
+    /// <summary>
+    /// Every active object of the loaded scenes, then those kept across loads. It walks them all: not for every frame.
+    /// </summary>
     public static IEnumerable<SceneObject> AllObjects() => Loaded.Append(Lasting)
         .SelectMany(scene => scene.Roots.ToArray())
         .SelectMany(root => root.Tree(includeInactive: false))

@@ -38,7 +38,8 @@ public static class ObjectTweens
     public static Tween WobbleScale(this Transform moved, Vector3 swell, float duration, int swingRate = 10, float rebound = 1)
     {
         var swings = Math.Max(1, (int)(swingRate * duration) - 1);
-        return Tweens.To(() => moved.LocalScale, value => moved.LocalScale = value, from => from + swell, duration, Wobble).Moving(moved);
+        return Tweens.To(() => moved.LocalScale, value => moved.LocalScale = value, from => from + swell, duration, Wobble)
+            .Moving(moved);
 
         float Wobble(float t)
         {

@@ -51,7 +51,8 @@ public static class Tweens
 
     internal static Tween To(
         Func<Vector3> read, Action<Vector3> write, Func<Vector3, Vector3> end, float duration, Func<float, float>? curve = null) =>
-        Start(new ValueTween(() => read().AsVector4(), value => write(value.AsVector3()), from => end(from.AsVector3()).AsVector4(), duration)
+        Start(new ValueTween(
+            () => read().AsVector4(), value => write(value.AsVector3()), from => end(from.AsVector3()).AsVector4(), duration)
         {
             Curve = curve,
         });

@@ -74,7 +74,7 @@ public class DrawingTests
     [Theory]
     [InlineData(2, 100)]
     [InlineData(0, 35)]
-    public void Particles_come_at_their_rate_scaled_by_quality_and_live_out_their_lives(int quality, int expected) => Device.Once(game =>
+    public void Particles_come_at_a_rate_scaled_by_quality_and_live_out_their_lives(int quality, int expected) => Device.Once(game =>
     {
         Quality.Level = quality;
         var dust = World().Add(new Particles("effects/dust") { Rate = 100, Lifetime = 2, PlaysWhenEnabled = true });

@@ -62,7 +62,8 @@ public class AdsPageTests
         Assert.Equal((180, false), (Sdk.Ads.InterstitialInterval, AdsManager.IsAdReady(AdKind.Interstitial)));
     });
 
-    static IEnumerable<string> PageTexts(RunningGame game) => game.Find("AdsPage").GetAllInChildren<Label>().Select(label => label.Text);
+    static IEnumerable<string> PageTexts(RunningGame game) =>
+        game.Find("AdsPage").GetAllInChildren<Label>().Select(label => label.Text);
 
     static void Scroll(RunningGame game, bool toEnd = true)
     {

@@ -17,7 +17,7 @@ public class BundleDownloadTests
     [InlineData("500", 30, "HTTP 500 InternalServerError|Code:500")]
     [InlineData("stall", 2, "Request timeout|Code:200")]
     [InlineData("stall", 0, "Timeout")]
-    public void A_failure_uses_an_attempt_and_leaves_nothing_in_the_cache(string fault, int timeout, string report) => Device.Once(game =>
+    public void A_failure_uses_an_attempt_and_caches_nothing(string fault, int timeout, string report) => Device.Once(game =>
     {
         using var server = LoopbackServer.Https().Serve(ArtPath, Broken(fault));
         var reports = Start(game, server, projectSettings: $"\"asset_bundle_request_timeout\": {timeout}");

@@ -64,5 +64,7 @@ static class ContentServer
             : [];
 
     public static BundleAsset Square(string name, int side) => new(name, AssetKind.Picture, System.Text.Encoding.UTF8.GetBytes(
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"><rect width="{side}" height="{side}" fill="#0f0"/></svg>"""));
+        $"""
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 {side} {side}"><rect width="{side}" height="{side}" fill="#0f0"/></svg>
+        """));
 }

@@ -160,7 +160,8 @@ public class LanguageBundleTests
     static Image LanguageButton(out Label percent)
     {
         Picture[] flags = [.. available_languages.Select(lang => Picture.FromSvg($"{lang}", Square("flag", 10).Data))];
-        var button = new SceneObject("Language").With(new UiRect(), new LangButton { lang_array = flags }, new LanguageBundleProgress());
+        var button = new SceneObject("Language")
+            .With(new UiRect(), new LangButton { lang_array = flags }, new LanguageBundleProgress());
         button.Child("Fill").With(new UiRect(), new Image());
         percent = button.Child("Percent").With(new UiRect()).Add(new Label());
         var face = button.Add(new Image());

@@ -16,7 +16,8 @@ public class TextTableTests
         const string xmlEntry = """<LocalizationText><data><String key="a" text="&e;"/></data></LocalizationText>""";
         (TextFormat Format, string Content, string? Text)[] cases =
         [
-            (TextFormat.JsonSeveralRoot, """{ "v": 1, "data": [null, { "key": "a", "text": "1" }, { "key": "a", "text": "2" }] }""", "1"),
+            (TextFormat.JsonSeveralRoot,
+                """{ "v": 1, "data": [null, { "key": "a", "text": "1" }, { "key": "a", "text": "2" }] }""", "1"),
             (TextFormat.JsonSingleRoot, "{}", "absent"),
             (TextFormat.JsonSingleRoot, """{ "data": [{ "key": "a", """, null),
             (TextFormat.JsonSingleRoot, """{ "data": 5 }""", null),
@@ -118,7 +119,8 @@ public class TextTableTests
         var server = LoopbackServer.Https().Serve("/texts/english.json", Reply.Ok(English)).Serve(RussianPath, russian);
         LoopbackServer.Trust(server.CertificatePem);
         game.Host.Locale = "ru-RU";
-        game.WithFile("settings.json", $$"""{ "ProjectSettings": { "localized_text_path": { "prefix": "{{server.Url}}/texts/" } } }""");
+        game.WithFile(
+            "settings.json", $$"""{ "ProjectSettings": { "localized_text_path": { "prefix": "{{server.Url}}/texts/" } } }""");
         game.EnterSandbox(InitLocalization.Init);
         return server;
     }

@@ -21,7 +21,9 @@ public class StoreLinkTests
     [Fact]
     public void A_link_carries_only_the_tags_given_and_needs_an_alias() => Device.Once(game =>
     {
-        Assert.Equal("market://details?id=a.b&referrer=utm_source%3Ds%26utm_campaign%3Dc", ConstSettings.GetUTMLink("a.b", "s", "", "c"));
+        Assert.Equal(
+            "market://details?id=a.b&referrer=utm_source%3Ds%26utm_campaign%3Dc",
+            ConstSettings.GetUTMLink("a.b", "s", "", "c"));
         Assert.Equal("market://details?id=a.b", ConstSettings.GetUTMLink("a.b", "", "m"));
         Assert.Equal("", ConstSettings.GetUTMLink("a", "s"));
         Assert.Equal(["ConstSettings: GetMarketURL( app_alias ) is empty"], game.Errors);

@@ -33,7 +33,10 @@ public class StoreRecordTests
 
             var info = Refresh(game)!;
             Assert.Equal(
-                ["icon=w240-h480", "Truck Rally 2", "store/apps/dev?id=77", "shot.png", new string('d', 95) + "...", "2.10.3", App.Identifier],
+                [
+                    "icon=w240-h480", "Truck Rally 2", "store/apps/dev?id=77", "shot.png",
+                    new string('d', 95) + "...", "2.10.3", App.Identifier,
+                ],
                 new[] { info.iconURL, info.name, info.accountId, info.imageURL, info.description, info.version, info.bundleId });
             Assert.Contains(store.Headers, header => header.StartsWith("User-Agent: Mozilla/5.0 (Windows; U; WindowsNT 5.1;"));
 
@@ -76,7 +79,9 @@ public class StoreRecordTests
         Device.Once(game =>
         {
             var bad = Reply.Ok(page) with { Code = status };
-            using var store = Store(game, platform).Serve(AndroidPath, bad, Reply.Ok(AndroidPage)).Serve(LookupPath, bad, Reply.Ok(Lookup));
+            using var store = Store(game, platform)
+                .Serve(AndroidPath, bad, Reply.Ok(AndroidPage))
+                .Serve(LookupPath, bad, Reply.Ok(Lookup));
             var log = game.RecordLog();
 
             Assert.Null(Refresh(game));
@@ -101,7 +106,8 @@ public class StoreRecordTests
     [InlineData(DevicePlatform.Android, 100, 20_000, null)]
     [InlineData(DevicePlatform.IPhone, 15_000, 85_000, "123")]
     [InlineData(DevicePlatform.IPhone, 15_000, 100, null)]
-    public void A_publishers_first_app_is_looked_for_between_the_margins(DevicePlatform platform, int head, int foot, string? expected) =>
+    public void A_publishers_first_app_is_looked_for_between_the_margins(
+        DevicePlatform platform, int head, int foot, string? expected) =>
         Device.Once(game =>
         {
             const string Links = """<a href="/store/apps/details?id=first.app"> /us/app/x &quot;targetId&quot;:&quot;123&quot;""";

@@ -31,7 +31,8 @@ public class HiddenMenuTests
         Assert.Equal("••••", game.TextOf("InputField"));
         TapCaption(game, "Enter");
 
-        string[] controls = ["Rate app", "Test Helper", "Clear data", "Close", "Unlock progress", "Debug Ads", "Test Push", "Interstitial"];
+        string[] controls =
+            ["Rate app", "Test Helper", "Clear data", "Close", "Unlock progress", "Debug Ads", "Test Push", "Interstitial"];
         Assert.All(controls, caption => Assert.NotNull(KeyBinding.ReachablePoint(Captioned(caption))));
         Assert.Equal([4, 7], RowLengths(game));
         var info = game.TextOf("Content/Text").Split('\n');

@@ -26,7 +26,9 @@ public class LanguagePickerTests
 
         button.SpawnToggles();
         game.Step();
-        Assert.Equal(["Russian", "English"], button.toggles_parrent.Children.Where(child => child.IsActive).Select(child => child.Name));
+        Assert.Equal(
+            ["Russian", "English"],
+            button.toggles_parrent.Children.Where(child => child.IsActive).Select(child => child.Name));
         Assert.True(game.Find("English").Require<Toggle>().IsOn);
         game.Tap("Russian");
         game.Run(1);

@@ -14,7 +14,8 @@ static class OverlayFixtures
         Template.Pack("FadeScreen", FadeScreen);
         Template.Pack("WarningPanel", Warning);
         Template.Pack("ServiceMessage", () =>
-            Ui.Label("ServiceMessage", "", 40).Sized(400, 100).As(out var root).With(new ServiceMessage { message = root.Get<Label>() }));
+            Ui.Label("ServiceMessage", "", 40).Sized(400, 100).As(out var root)
+                .With(new ServiceMessage { message = root.Get<Label>() }));
     }
 
     static SceneObject FadeScreen() => Ui.Backdrop("FadeScreen", CoverColor)

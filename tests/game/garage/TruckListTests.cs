@@ -22,7 +22,8 @@ public sealed class TruckListTests
         {
             game.Run(0.3f);
             Assert.Equal(chosen, BufferManager.GetVar<TruckType>(Vars.SelectedTruck));
-            Assert.Equal(chosen, garage._availableTrucks.Single(truck => truck.Object.Children[0].Transform.LocalScale.X > 0).TruckType);
+            Assert.Equal(
+                chosen, garage._availableTrucks.Single(truck => truck.Object.Children[0].Transform.LocalScale.X > 0).TruckType);
         }
     });
 

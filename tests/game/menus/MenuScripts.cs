@@ -12,7 +12,8 @@ static class MenuScripts
         return (shown.Count(part => part.Name == "Star"), shown.SingleOrDefault(part => part.Name is "Gold" or "Silver")?.Name);
     }
 
-    public static NewlevelItem LevelButton(this RunningGame game, int level) => game.Find($"Level {level + 1}").Require<NewlevelItem>();
+    public static NewlevelItem LevelButton(this RunningGame game, int level) =>
+        game.Find($"Level {level + 1}").Require<NewlevelItem>();
 
     /// <summary>The trucks on show, from left to right, as "GreenTraktor@-11 FireTruck@0".</summary>
     public static string TruckRow(this RunningGame game) => string.Join(' ', Stage.FindAll<GarageTruck>()

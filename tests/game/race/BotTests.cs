@@ -10,7 +10,7 @@ public class BotTests
     [InlineData("AB_MoreBots=0", new[] { 0f })]
     [InlineData("AB_Harder=0", new[] { 0, 0.2f, 0.4f })]
     [InlineData("AB_Harder=3", new[] { 0.6f, 0.8f, 1 })]
-    public void The_switches_choose_how_many_bots_race_and_how_keen_they_are(string config, float[] difficulties) => Device.Once(game =>
+    public void The_switches_choose_how_many_bots_race_and_how_keenly(string config, float[] difficulties) => Device.Once(game =>
     {
         game.EnterTrack("flat", config: config);
         for (var seed = 0; seed < 20; seed++)

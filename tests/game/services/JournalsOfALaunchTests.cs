@@ -62,7 +62,8 @@ public class JournalsOfALaunchTests
 
     static void AssertTestGroupsWereSent(RunningGame game)
     {
-        var properties = game.Entries("app", "user_property", "name").Zip(game.Entries("app", "user_property", "value")).ToDictionary();
+        var properties = game.Entries("app", "user_property", "name")
+            .Zip(game.Entries("app", "user_property", "value")).ToDictionary();
         Assert.Equal((13, "3"), (properties.Count, properties["AB_Harder"]));
     }
 }

@@ -76,7 +76,9 @@ public sealed class LevelInfoTests
 
         var exported = JsonSerializer.Deserialize<SaveTrack.TrackRecJSN>(File.ReadAllText(path));
         Assert.Equal(track.FinishX, float.Parse(exported.posFinish.x));
-        Assert.Equal((1 + track.Bridges.Count, track.Ground.Count), (exported.trackObjects.Length, exported.trackObjects[0].points.Length));
+        Assert.Equal(
+            (1 + track.Bridges.Count, track.Ground.Count),
+            (exported.trackObjects.Length, exported.trackObjects[0].points.Length));
         Assert.Throws<FormatException>(() => ExportTrackCommand.Export("../levels/Level_1", device.DataFolder));
     }
 

@@ -1,7 +1,7 @@
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
-using System.Text.Json;
 using System.Text;
+using System.Text.Json;
 using Wendrim.Data;
 using Wendrim.IO;
 

@@ -15,7 +15,9 @@ public sealed class PoolTests
         var more = pool.GetPooledObjects(2, activateObject: true);
 
         Assert.Equal([first, more[0]!, more[1]!], pool.pooledObjects);
-        Assert.Equal((new Vector3(1, 2, 3), true, "PooledObjects"), (first.Transform.Position, first.IsActiveInScene, first.Parent!.Name));
+        Assert.Equal(
+            (new Vector3(1, 2, 3), true, "PooledObjects"),
+            (first.Transform.Position, first.IsActiveInScene, first.Parent!.Name));
 
         first.SetActive(false);
         Assert.Same(first, pool.GetPooledObject());

@@ -15,7 +15,9 @@ public class LintTests
             new SceneObject("Broken").With(new Sprite("no/picture"), new Careless { partner = null! }).Localized("no_text"),
         ]);
 
-        Assert.All(["no/picture", "no_sound", "no_text", "partner"], name => Assert.Contains(problems, problem => problem.Contains(name)));
+        Assert.All(
+            ["no/picture", "no_sound", "no_text", "partner"],
+            name => Assert.Contains(problems, problem => problem.Contains(name)));
     });
 
     sealed class Careless : Component

@@ -60,7 +60,7 @@ public class SoundBakingTests
         var samples = tape.Channels[0];
 
         Assert.Equal(1, tape.Seconds);
-        Assert.Equal(440, samples.Zip(samples.Skip(1)).Count(pair => pair is (< 0, >= 0)), 2.0);
+        Assert.Equal(440, samples.Zip(samples.Skip(1)).Count(pair => pair.First < 0 && pair.Second >= 0), 2.0);
         Assert.Equal(-20, 10 * Math.Log10(samples.Average(sample => sample * sample)), 1.0);
     }
 
@@ -68,7 +68,9 @@ public class SoundBakingTests
     [InlineData("effect a length=1 loudness=-20\n  sine hz=99 dekay=1", "4: unknown option 'dekay'")]
     [InlineData("effect a length=1 loudness=-20\n  play beep H4 for=1", "4: 'H4' does not begin with a note's letter")]
     [InlineData("effect a length=long", "3: 'long' is not a number")]
-    [InlineData("tune a tempo=99 order=b\n  lead beep\nsection b\n  chords C | C | C\n  lead C4 | C4", "7: 2 bars do not fill a section of 3")]
+    [InlineData(
+        "tune a tempo=99 order=b\n  lead beep\nsection b\n  chords C | C | C\n  lead C4 | C4",
+        "7: 2 bars do not fill a section of 3")]
     [InlineData("tune a tempo=99 order=b\n  lead beep\nsection b\n  chords C\n  leed C4", "7: unknown part 'leed'")]
     public void A_mistake_in_a_recipe_is_reported_with_its_line(string recipe, string message) =>
         Assert.Equal("test.txt:" + message, Assert.Throws<FormatException>(() => Render(Beep + recipe)).Message);

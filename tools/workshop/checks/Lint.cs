@@ -8,6 +8,9 @@ namespace TruckRally.Workshop;
 /// <summary>Looks through everything that is packed with the game for things that are named but not there.</summary>
 sealed partial class Lint(RunningGame game)
 {
+    const BindingFlags Open = BindingFlags.Instance | BindingFlags.Public;
+    const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
+
     readonly List<string> problems = [];
     readonly NullabilityInfoContext nullability = new();
     readonly Dictionary<Type, FieldInfo[]> fieldsByType = [];
@@ -16,7 +19,8 @@ sealed partial class Lint(RunningGame game)
     int objects;
 
     public string Summary =>
-        $"{SceneCatalog.Names.Count} scenes, {Template.PackedNames.Count} templates, {objects} objects, {Picture.NamesIn("").Count()} pictures";
+        $"{SceneCatalog.Names.Count} scenes, {Template.PackedNames.Count} templates, "
+        + $"{objects} objects, {Picture.NamesIn("").Count()} pictures";
 
     public List<string> CheckEverything()
     {
@@ -110,8 +114,8 @@ sealed partial class Lint(RunningGame game)
         {
             var behindProperties = type.GetProperties()
                 .Where(property => property.SetMethod?.IsPublic == true)
-                .Select(property => property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic));
-            fieldsByType[type] = fields = [.. type.GetFields(BindingFlags.Instance | BindingFlags.Public), .. behindProperties.OfType<FieldInfo>()];
+                .Select(property => property.DeclaringType!.GetField($"<{property.Name}>k__BackingField", Hidden));
+            fieldsByType[type] = fields = [.. type.GetFields(Open), .. behindProperties.OfType<FieldInfo>()];
         }
 
         return fields;

@@ -20,7 +20,8 @@ static class MonkeyCommand
             var report = device.Launch(game => new Monkey(game, monkeySeed).Play(length));
 
             Console.WriteLine(
-                $"seed {monkeySeed}: {report.Actions} actions, {report.SceneLoads} scene loads, {report.DifferentScenes} different scenes");
+                $"seed {monkeySeed}: {report.Actions} actions, {report.SceneLoads} scene loads, "
+                + $"{report.DifferentScenes} different scenes");
             Console.WriteLine($"  {report.Sightings}");
             if (report.Failure is not null)
                 Console.Error.WriteLine(report.Failure);

@@ -31,7 +31,9 @@ public static class SceneTravel
     /// <inheritdoc cref="Open(RunningGame, string)"/>
     public static RunningGame Open(this RunningGame game, Scenes scene) => game.Open(scene.ToString());
 
-    /// <summary>Runs until no transition is under way and the screen is uncovered, wherever that is; an ad on the way is closed.</summary>
+    /// <summary>
+    /// Runs until no transition is under way and the screen is uncovered, wherever that is; an ad on the way is closed.
+    /// </summary>
     public static RunningGame FinishTransition(this RunningGame game, float limit = 60)
     {
         game.RunUntil(() => IsUncovered || AdsInterop.isFullscreenAdVisible, limit);

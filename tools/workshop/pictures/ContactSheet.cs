@@ -9,12 +9,13 @@ sealed class ContactSheet(int columns, int cellWidth, int cellHeight)
     const int CaptionHeight = 24;
 
     static readonly SKColor Ink = new(0x33, 0x21, 0x3f);
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
     readonly List<(string Caption, SKBitmap Picture)> cells = [];
 
     /// <summary>Adds the next cell; the picture is scaled to fill it.</summary>
-    public void Add(string caption, SKBitmap picture) => cells.Add(
-        (caption, picture.Resize(new SKSizeI(cellWidth, cellHeight), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear))));
+    public void Add(string caption, SKBitmap picture) =>
+        cells.Add((caption, picture.Resize(new SKSizeI(cellWidth, cellHeight), Smooth)));
 
     public void Save(string path)
     {

@@ -18,7 +18,13 @@ static class WeatherSheet
             foreach (var (column, time) in Times.Index())
             {
                 var scene = scenes[((int)kind + column) % scenes.Count];
-                var request = new ShotRequest(scene, Seconds: 14) { Size = (960, 540), DriverName = "gas", Weather = kind, Time = time };
+                var request = new ShotRequest(scene, Seconds: 14)
+                {
+                    Size = (960, 540),
+                    DriverName = "gas",
+                    Weather = kind,
+                    Time = time,
+                };
                 using var shot = request.Take();
                 sheet.Add($"{kind}, {time:HH:mm}", shot.Bitmap);
             }

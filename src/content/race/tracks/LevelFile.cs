@@ -39,7 +39,8 @@ public static class LevelFile
     public static int IndexOf(string sceneName) => int.Parse(sceneName.Split('_')[1]);
 
     public static Track Load(string sceneName) => Parse(
-        sceneName, PackedFiles.ReadText($"levels/{sceneName}.txt") ?? throw new FileNotFoundException($"{sceneName} has no level file."));
+        sceneName,
+        PackedFiles.ReadText($"levels/{sceneName}.txt") ?? throw new FileNotFoundException($"{sceneName} has no level file."));
 
     public static bool IsDrag(string sceneName) => sceneName.EndsWith("_Drag", StringComparison.Ordinal);
 

@@ -62,7 +62,8 @@ static class ObstacleFeatures
     {
         const float LoadGap = 1.5f;
 
-        var (count, high, look) = (line.Count("count", 4), line.Count("high", 1), line.Look("of", TrackLooks.All.Decks) ?? "container");
+        var (count, high) = (line.Count("count", 4), line.Count("high", 1));
+        var look = line.Look("of", TrackLooks.All.Decks) ?? "container";
         var (width, height) = (ItemSizes.Container.X, ItemSizes.Container.Y);
         pen.Flat(Margin);
         for (var tier = 0; tier < high; tier++)

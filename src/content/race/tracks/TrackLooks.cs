@@ -18,7 +18,9 @@ public sealed record TrackLooks(
 /// <param name="Top">The look of the highest one in a stack, as a head is to a snowman.</param>
 public sealed record BoxLook(string[] Pictures, int Points = 5, Color[]? Shards = null, string? Top = null);
 
-/// <summary>Something with a round back that the road runs over. Its picture, in "obstacles/humps", is drawn to the same arch.</summary>
+/// <summary>
+/// Something with a round back that the road runs over. Its picture, in "obstacles/humps", is drawn to the same arch.
+/// </summary>
 /// <param name="Gap">The level road between two of a row.</param>
 /// <param name="Hollow">How deep the ground is dug out beneath.</param>
 /// <param name="Over">The pool that fills the hollow.</param>

@@ -93,7 +93,8 @@ public sealed class TrackPen
     Vector2[] Sample(float length, Func<float, float> height)
     {
         var steps = (int)MathF.Ceiling(length / CurveStep);
-        return [.. Enumerable.Range(1, steps).Select(i => (float)i / steps).Select(t => Position + new Vector2(t * length, height(t)))];
+        var shares = Enumerable.Range(1, steps).Select(i => (float)i / steps);
+        return [.. shares.Select(t => Position + new Vector2(t * length, height(t)))];
     }
 
     void LineTo(Vector2 point)

@@ -1,6 +1,8 @@
 namespace TruckRally.Game;
 
-/// <summary>A button of the older level screen: a sprite with a <see cref="TouchArea"/> and a <see cref="ButtonController"/>.</summary>
+/// <summary>
+/// A button of the older level screen: a sprite with a <see cref="TouchArea"/> and a <see cref="ButtonController"/>.
+/// </summary>
 public sealed class ButtonLevel : Component
 {
     const int MostStars = 3;
