@@ -1,9 +1,9 @@
 using SDL;
-using SkiaSharp;
 using static SDL.SDL3;
 
 namespace TruckRally.Desktop;
 
+/// <summary>The system would not give the game a window.</summary>
 sealed class NoWindowException(string message) : Exception(message);
 
 /// <summary>The game's window and the surface that is drawn on in it.</summary>
@@ -88,20 +88,4 @@ sealed unsafe class Window : IDisposable
         surface.Dispose();
         SDL_DestroyWindow(handle);
     }
-}
-
-/// <summary>A way of getting Skia's drawing into a window.</summary>
-interface IWindowSurface : IDisposable
-{
-    string Name { get; }
-
-    /// <summary>Whether presenting a frame waits for the display's next refresh.</summary>
-    bool WaitsForDisplay { get; }
-
-    /// <summary>Makes the canvas to draw on; the one before it is gone.</summary>
-    SKCanvas CanvasOfSize(int width, int height);
-
-    void FinishDrawing();
-
-    void Present();
 }

@@ -65,7 +65,7 @@ static class RaceScene
         var bots = Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, world, drag, level).Object);
         rivals.With(new BotManager { BotCars = [.. bots] }, new StartingGrid { FirstShove = drag ? -1.2f : 2.8f });
         if (!drag)
-            rivals.Add(new BotTempers { FinishX = track.FinishX });
+            rivals.Add(new BotTempers { StartX = Track.StartX, FinishX = track.FinishX });
     }
 
     static ManagerTracks_ Markers(SceneObject markers, Track track, bool drag)

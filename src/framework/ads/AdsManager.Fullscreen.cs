@@ -40,7 +40,7 @@ public static partial class AdsManager
     /// <summary>Whether any full-screen ad is on screen.</summary>
     public static bool IsDisplayedRewardedVideo() => AdsInterop.isFullscreenAdVisible;
 
-    public static void ResetLastInterstitialTime() => Sdk.Ads.RestartInterstitialInterval();
+    public static void ResetLastInterstitialTime() => Sdk.Ads.RestartInterval();
 
     /// <summary>Shows an interstitial; when there is none, <see cref="OnInterstitialClosed"/> is raised in the next frame.</summary>
     public static void ShowInterstitial()
@@ -152,7 +152,7 @@ public static partial class AdsManager
     static void CallbackRewardClosed()
     {
         KeloDebug.ADS.Log("Callback Rewarded Ad Closed");
-        Sdk.Ads.RestartInterstitialInterval();
+        Sdk.Ads.RestartInterval();
         TakeRewardedAnswer(earned: false)?.InvokeAndClear();
         rewardedClosedEvent?.Invoke();
         EndAd(AdKind.Rewarded);

@@ -47,8 +47,8 @@ public static partial class AdsManager
     public static void CreateManager()
     {
         if (KeloSettings.settings.interstitial_ad_startup_delay)
-            Sdk.Ads.RestartInterstitialInterval();
-        Sdk.Ads.AllowInterstitialsWhenVideoCostsLess = true;
+            Sdk.Ads.RestartInterval();
+        Sdk.Ads.ReplacesCheapVideos = true;
 
         if (BuildManager() is not { } manager)
             return;

@@ -99,7 +99,7 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
         var tools = AddRow();
         foreach (var (index, id) in Sdk.Ads.ManagerIds.Index())
             AddButton(tools, "Open Debugger " + index, () => BuildManager(id).OpenDebugger());
-        AddButton(tools, "ValidateAd", Sdk.Ads.ValidateIntegration);
+        AddButton(tools, "ValidateAd", Sdk.Ads.CheckSetup);
 
         // Testers should not have to wait between interstitials.
         Sdk.Ads.InterstitialInterval = 0;

@@ -10,7 +10,7 @@ public static class AnalyticsEngineLog
         AwakeStatic.Done(typeof(AnalyticsEngineLog));
         if (App.Platform == DevicePlatform.IPhone)
         {
-            Sdk.EngineAnalytics.LimitUserTracking = true;
+            Sdk.EngineAnalytics.IsAnonymous = true;
             Sdk.EngineAnalytics.DeviceStatistics = false;
         }
 
@@ -28,6 +28,6 @@ public static class AnalyticsEngineLog
                 : fields.ToDictionary(field => field.Key, field => field.Value is int or float ? field.Value : $"{field.Value}");
         }
 
-        Sdk.EngineAnalytics.CustomEvent(eventName, data);
+        Sdk.EngineAnalytics.Record(eventName, data);
     }
 }

@@ -20,7 +20,7 @@ public interface IAdsSdk
     AdLoadingMode LoadingMode { get; set; }
 
     /// <summary>Whether an interstitial may stand in for a rewarded video that would earn less.</summary>
-    bool AllowInterstitialsWhenVideoCostsLess { get; set; }
+    bool ReplacesCheapVideos { get; set; }
 
     /// <summary>Seconds that must pass before the next interstitial is ready.</summary>
     int InterstitialInterval { get; set; }
@@ -31,7 +31,7 @@ public interface IAdsSdk
     /// <summary>Whether the service shows a banner by itself, having been set up with a banner size.</summary>
     bool HasOwnBanner { get; }
 
-    void RestartInterstitialInterval();
+    void RestartInterval();
 
     /// <summary>A set-up filled in from the service's configuration, to be changed and handed to <see cref="Build"/>.</summary>
     AdsSetup NewSetup();
@@ -41,7 +41,7 @@ public interface IAdsSdk
     IAdManager Build(AdsSetup setup);
 
     /// <summary>Checks the service's configuration and logs what it finds.</summary>
-    void ValidateIntegration();
+    void CheckSetup();
 }
 
 /// <summary>Whom the app's ads are chosen for.</summary>

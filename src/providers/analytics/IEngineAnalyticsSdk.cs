@@ -6,10 +6,10 @@ public interface IEngineAnalyticsSdk
     long SessionId { get; }
 
     /// <summary>Whether events are kept from being tied to a session.</summary>
-    bool LimitUserTracking { get; set; }
+    bool IsAnonymous { get; set; }
 
     /// <summary>Whether events say what kind of device they come from.</summary>
     bool DeviceStatistics { get; set; }
 
-    void CustomEvent(string name, IReadOnlyDictionary<string, object>? data = null);
+    void Record(string name, IReadOnlyDictionary<string, object>? data = null);
 }

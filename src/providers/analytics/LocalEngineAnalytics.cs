@@ -7,15 +7,15 @@ public sealed class LocalEngineAnalytics : IEngineAnalyticsSdk
 
     public long SessionId { get; } = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds();
 
-    public bool LimitUserTracking { get; set; }
+    public bool IsAnonymous { get; set; }
 
     public bool DeviceStatistics { get; set; } = true;
 
-    public void CustomEvent(string name, IReadOnlyDictionary<string, object>? data = null) => journal.Write("event", new
+    public void Record(string name, IReadOnlyDictionary<string, object>? data = null) => journal.Write("event", new
     {
         name,
         parameters = data,
-        session = LimitUserTracking ? (long?)null : SessionId,
+        session = IsAnonymous ? (long?)null : SessionId,
         platform = DeviceStatistics ? App.Platform.ToString() : null,
     });
 }

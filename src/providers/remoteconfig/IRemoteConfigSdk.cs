@@ -7,7 +7,7 @@ public interface IRemoteConfigSdk
     IReadOnlyDictionary<string, string> Values { get; }
 
     /// <summary>Finds out whether this device has what the service needs.</summary>
-    void CheckDependencies(Action<DependencyCheck> done);
+    void CheckAvailable(Action<DependencyCheck> done);
 
     /// <summary>Asks the server for its values; no earlier answer is reused.</summary>
     void Fetch(Action<FetchStatus> done);

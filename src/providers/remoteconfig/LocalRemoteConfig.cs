@@ -17,7 +17,7 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
 
     public IReadOnlyDictionary<string, string> Values => active;
 
-    public void CheckDependencies(Action<DependencyCheck> done) => MainThread.Post(() => done(new(IsAvailable: true)));
+    public void CheckAvailable(Action<DependencyCheck> done) => MainThread.Post(() => done(new(IsAvailable: true)));
 
     public void Fetch(Action<FetchStatus> done)
     {

@@ -127,7 +127,7 @@ public class RemoteSwitchTests
 
         public IReadOnlyDictionary<string, string> Values { get; } = new Dictionary<string, string>();
 
-        public void CheckDependencies(Action<DependencyCheck> done) =>
+        public void CheckAvailable(Action<DependencyCheck> done) =>
             MainThread.Post(() => done(++Checks > failures ? new(true) : new(false, new IOException("busy"))));
 
         public void Fetch(Action<FetchStatus> done) => MainThread.Post(() => done(FetchStatus.Success));

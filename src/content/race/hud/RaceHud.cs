@@ -1,5 +1,4 @@
 using Kelo;
-using TruckRally.Game;
 
 namespace TruckRally.Content;
 

@@ -47,7 +47,7 @@ public sealed class FBRController : Component
     public void Init()
     {
         fBRemoteConfig.SetDefaultConfig();
-        Sdk.RemoteConfig.CheckDependencies(OnDependencyStatusReceived);
+        Sdk.RemoteConfig.CheckAvailable(OnDependencyStatusReceived);
     }
 
     protected override void OnStarted() => Object.KeepAcrossScenes();
@@ -85,7 +85,7 @@ public sealed class FBRController : Component
     IEnumerator CheckAgainLater()
     {
         yield return Wait.Seconds(RetryDelay);
-        Sdk.RemoteConfig.CheckDependencies(OnDependencyStatusReceived);
+        Sdk.RemoteConfig.CheckAvailable(OnDependencyStatusReceived);
     }
 
     void FetchDataAsync()

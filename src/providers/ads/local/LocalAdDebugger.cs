@@ -26,7 +26,7 @@ sealed class LocalAdDebugger(LocalAds network, IReadOnlyList<LocalAd> ads) : Gui
         gui.Label(Screen.Area.Grown(-gui.LineHeight), $"""
             <b>{network.Label} {network.Version}</b> (tap to close)
             Audience: {network.Audience}, consent: {network.Consent}, loading: {network.LoadingMode}, muted: {network.MuteSounds}
-            Interstitials in place of cheap videos: {network.AllowInterstitialsWhenVideoCostsLess}
+            Interstitials in place of cheap videos: {network.ReplacesCheapVideos}
             Next interstitial in {network.SecondsUntilInterstitial:0} s of {network.InterstitialInterval}
 
             {string.Join('\n', ads.Select(Describe))}

@@ -30,7 +30,7 @@ public sealed class LocalAds : IAdsSdk
 
     public AdLoadingMode LoadingMode { get; set; }
 
-    public bool AllowInterstitialsWhenVideoCostsLess { get; set; }
+    public bool ReplacesCheapVideos { get; set; }
 
     public int InterstitialInterval { get; set; }
 
@@ -44,7 +44,7 @@ public sealed class LocalAds : IAdsSdk
 
     internal float SecondsUntilInterstitial => MathF.Max(0, intervalStart + InterstitialInterval - Clock.RealTime);
 
-    public void RestartInterstitialInterval() => intervalStart = Clock.RealTime;
+    public void RestartInterval() => intervalStart = Clock.RealTime;
 
     public AdsSetup NewSetup() =>
         new() { ManagerId = ManagerIds[0], EnabledKinds = Configuration.allowedKinds, BannerSize = BannerSize.Banner };
@@ -57,7 +57,7 @@ public sealed class LocalAds : IAdsSdk
         return started;
     }
 
-    public void ValidateIntegration()
+    public void CheckSetup()
     {
         foreach (var kind in Enum.GetValues<AdKind>())
         {

@@ -88,7 +88,7 @@ sealed class LocalFullscreenAd(LocalAds network, AdKind kind) : LocalAd(network,
             Clock.Scale = gameBefore.TimeScale;
         SoundListener.Paused &= gameBefore.SoundPaused;
         if (Kind == AdKind.Interstitial)
-            Network.RestartInterstitialInterval();
+            Network.RestartInterval();
 
         Note("closed");
         Load();

@@ -1,12 +1,10 @@
-using TruckRally.Game;
-
-namespace TruckRally.Content;
+namespace TruckRally.Game;
 
 /// <summary>
 /// Gives each bot fast and slow stretches of its own. At one even pace all three would ride on the same spot behind the player.
 /// </summary>
 [HookOrder(1)]
-sealed class BotTempers : Component
+public sealed class BotTempers : Component
 {
     // A share of the bot's usual pace, by the share of the track behind it. Under about 0.8 a bot drops back.
     static readonly Keyframes[] Paces =
@@ -18,6 +16,7 @@ sealed class BotTempers : Component
 
     readonly List<(Body Wheel, float UsualDrag, Keyframes Pace)> wheels = [];
 
+    public required float StartX { get; init; }
     public required float FinishX { get; init; }
 
     protected override void OnStarted()
@@ -34,6 +33,6 @@ sealed class BotTempers : Component
         if (!PlaygroundController.Instance.HasStarted)
             return;
         foreach (var (wheel, usualDrag, pace) in wheels)
-            wheel.AngularDamping = usualDrag / pace.At(Maths.ShareBetween(Track.StartX, FinishX, wheel.Transform.Position.X));
+            wheel.AngularDamping = usualDrag / pace.At(Maths.ShareBetween(StartX, FinishX, wheel.Transform.Position.X));
     }
 }

@@ -1,8 +1,8 @@
-namespace TruckRally.Content;
+namespace TruckRally.Game;
 
 /// <summary>Gives each bot a shove of its own as it drops in, so that the pack stops in a row and not in one heap.</summary>
 [HookOrder(1)]
-sealed class StartingGrid : Component
+public sealed class StartingGrid : Component
 {
     const float ShoveLostPerPlace = 1.3f;
 
