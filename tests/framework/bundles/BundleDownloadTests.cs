@@ -106,6 +106,23 @@ public class BundleDownloadTests
         Assert.True(Job(server).SetVersion(2).IsCached());
     });
 
+    // A second server without TLS is not trusted with the bundles, so the first keeps every attempt.
+    [Theory, InlineData("https", 1, 4), InlineData("http", 4, 0)]
+    public void When_the_alternative_fails_as_well_the_attempts_run_out_there(string scheme, int onMain, int onMirror) =>
+        Device.Once(game =>
+        {
+            using var server = LoopbackServer.Https().Serve(ArtPath, Broken("500")).Serve("/mirror" + ArtPath, Broken("500"));
+            var mirror = $"{scheme}{server.Url["https".Length..]}/mirror/";
+            var reports = Start(game, server, $"\"global_bundle_storage_alernativePath\": \"{mirror}\"");
+
+            Assert.Null(LoadBehindTheFade(game, Job(server)));
+
+            Assert.Equal((onMain, onMirror), (server.CountRequests(ArtPath), server.CountRequests("/mirror" + ArtPath)));
+            Assert.Equal(onMirror > 0, LoadAssetBundle.isUsingAlternativeServer);
+            Assert.Equal(onMirror > 0 ? ["Started", "Change server", "HTTP 500 InternalServerError|Code:500"]
+                : ["Started", "HTTP 500 InternalServerError|Code:500"], reports);
+        });
+
     [Fact]
     public void A_bundle_that_the_server_does_not_know_holds_the_switch_under_the_update_dialog() => Device.Once(game =>
     {
