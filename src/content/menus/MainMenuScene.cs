@@ -26,7 +26,7 @@ static class MainMenuScene
         var menu = new MenuController { MenuAnimation = bear, buttonPlay = PlayButton(root).At(0, -1.35f) };
         root.Child("Menu")
             .With(new InputManager(), menu, new PlayButtonRoute { menu = menu, target = Scenes.NewGarage })
-            .With(new Kelo.Linker.QuitMenu(), out var quitMenu);
+            .With(new Kelo.Linker.QuitMenu { picture = "ui/goodbye" }, out var quitMenu);
         root.Child("Reminder").With(DailyReminder.Build());
 
         root.Canvas("Interface").Holding(
