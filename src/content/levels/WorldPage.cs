@@ -11,10 +11,11 @@ static class WorldPage
     const float LandBottom = -480;
     const int LayersShown = 3;
 
-    // Where the props stand, back to front, clear of the road and the buttons. The outer ones show on wide screens only.
+    // Where the props stand, back to front, clear of the road and the buttons. The outer ones show on wide screens only;
+    // the first stands in from the edge, as the back button is above it there.
     static readonly Vector2[] Spots =
     [
-        new(-1065, 140), new(1120, 160), new(-835, 190), new(790, 170),
+        new(-990, 140), new(1120, 160), new(-835, 190), new(790, 170),
         new(-1130, -250), new(1110, -300), new(-810, -330), new(860, -245),
         new(-560, -375), new(-320, -365), new(305, -370),
     ];

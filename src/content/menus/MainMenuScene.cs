@@ -26,13 +26,14 @@ static class MainMenuScene
         var menu = new MenuController { MenuAnimation = bear, buttonPlay = PlayButton(root).At(0, -1.35f) };
         root.Child("Menu")
             .With(new InputManager(), menu, new PlayButtonRoute { menu = menu, target = Scenes.NewGarage })
-            .With(new Kelo.Linker.QuitMenu(), out var quitMenu);
+            .With(new Kelo.Linker.QuitMenu { picture = "ui/goodbye" }, out var quitMenu);
         root.Child("Reminder").With(DailyReminder.Build());
 
         root.Canvas("Interface").Holding(
             Buttons.Round("Settings", Hue.Purple, "settings").Anchored(Anchor.TopRight).At(-105, -105).As(out var settingsButton),
-            Lettering.Title("Version", App.Version, 36).Sized(200, 130).Anchored(Anchor.BottomRight).At(-110, 65)
-                .With(new HiddenInformation()),
+            // On a lozenge of its own, as the soil below it holds whatever lies buried there.
+            Ui.Image("VersionPlate", "ui/pill-dark").Sized(180, 68).Anchored(Anchor.BottomRight).At(-110, 55).Holding(
+                Lettering.Title("Version", App.Version, 36).Stretched(18, 4).At(0, 2).With(new HiddenInformation())),
             SettingsMenu.Build(out var settings));
         settingsButton.OnClick(settings.OpenSettingsPannel);
 

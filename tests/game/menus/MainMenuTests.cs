@@ -49,6 +49,19 @@ public sealed class MainMenuTests
     });
 
     [Fact]
+    public void The_quit_question_shows_its_picture_which_does_not_quit() => Device.Once(game =>
+    {
+        game.BootInto(Scenes.MainMenu).Run(3);
+        game.Tap(Key.Escape);
+        game.Run(1);
+        Assert.Equal("ui/goodbye", game.Find("WarningPanel/Board/Picture").Require<Image>().Picture?.Name);
+
+        game.Tap(game.AreaOf("WarningPanel/Board/Picture").Center);
+        game.Run(1);
+        Assert.False(game.Host.WantsToQuit);
+    });
+
+    [Fact]
     public void A_pulsing_button_swells_from_its_own_scale_again_and_again() => Device.Once(game =>
     {
         var button = Stage.ActiveScene.Add(new SceneObject("Button") { Transform = { LocalScale = new Vector3(2) } }).Transform;

@@ -17,9 +17,15 @@ static class ShotCommand
         var language = new Option<Languages.Language?>("--language") { HelpName = "NAME", Description = "For example Russian." };
         var weather = new Option<MeteoConditions>("--weather");
         var time = new Option<TimeOnly>("--time") { HelpName = "HH:MM", DefaultValueFactory = _ => new TimeOnly(12, 0) };
+        var taps = new Option<string[]>("--tap")
+        {
+            HelpName = "BUTTON|KEY",
+            Description = "Tapped in turn at that moment, each given a second to settle, such as Settings or Escape.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var (truck, driver) = (RaceOptions.Truck(), RaceOptions.Driver(usual: null));
 
-        var command = new Command("shot", "Take a screenshot.") { scene, at, output, size, truck, driver, language, weather, time };
+        var command = new Command("shot", "Take a screenshot.") { scene, at, output, size, truck, driver, language, weather, time, taps };
         command.SetAction(given =>
         {
             if (!Catalog.CanStartIn(given.GetRequiredValue(scene)))
@@ -35,6 +41,7 @@ static class ShotCommand
                 Language = given.GetValue(language),
                 Weather = given.GetValue(weather),
                 Time = given.GetValue(time),
+                Taps = given.GetValue(taps) ?? [],
             };
             using var shot = request.Take();
             shot.SavePng(given.GetRequiredValue(output));

@@ -15,6 +15,9 @@ sealed record ShotRequest(string Scene, float Seconds)
     public MeteoConditions Weather { get; init; }
     public TimeOnly Time { get; init; } = new(12, 0);
 
+    /// <summary>Buttons or keys tapped in turn once the moment has come; each is given a second to settle.</summary>
+    public IReadOnlyList<string> Taps { get; init; } = [];
+
     /// <summary>Plays up to the moment in a launch of its own. Errors that the game logs go to the console.</summary>
     public Screenshot Take() => Device.Once(game =>
     {
@@ -35,6 +38,15 @@ sealed record ShotRequest(string Scene, float Seconds)
             game.DriveUntil(Driver.Named(DriverName, seed: 1), () => false, limit: Seconds);
         else
             game.Run(Seconds);
+
+        foreach (var tap in Taps)
+        {
+            if (Enum.TryParse<Key>(tap, ignoreCase: true, out var key))
+                game.Tap(key);
+            else
+                game.Tap(tap);
+            game.Run(1);
+        }
 
         var shot = game.Host.Capture();
         game.Errors.ForEach(Console.Error.WriteLine);

@@ -8,6 +8,9 @@ public class QuitMenu : Component
     public string localizationKey = "quit_dialogue";
     public string defaultMessage = "Do you want to quit ?";
 
+    /// <summary>Shown above the question, for those who cannot read it. Unlike a message's own picture, a tap on it does nothing.</summary>
+    public Picture? picture;
+
     WarningPanel? panel;
 
     /// <summary>Opens the question, or closes it when it is open.</summary>
@@ -23,6 +26,11 @@ public class QuitMenu : Component
             .OnAccept(App.Quit, close_on_accept: false)
             .OnCancel(null)
             .OnFadeClick(null);
+        if (picture is not null && panel.image is { } shown)
+        {
+            shown.Picture = picture;
+            shown.Object.SetActive(true);
+        }
     }
 
     public void ShowQuitDialogue(Key key)
