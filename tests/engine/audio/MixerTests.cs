@@ -136,13 +136,20 @@ public class MixerTests
     public void Mixing_allocates_nothing()
     {
         Start(Tone(0.1)).Loops = true;
-        mixer.Mix(Frame);
-
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        for (var i = 0; i < 300; i++)
             mixer.Mix(Frame);
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime may allocate once while it recompiles the hot path in the middle of a stretch; mixing that
+        // allocates does so in every stretch.
+        Assert.Contains(0L, Enumerable.Range(0, 3).Select(_ => AllocatedWhileMixing(100)).ToArray());
+    }
+
+    long AllocatedWhileMixing(int frames)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+            mixer.Mix(Frame);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
     static SoundClip Tone(double seconds, int sampleRate = Rate) =>

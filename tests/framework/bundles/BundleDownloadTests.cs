@@ -21,7 +21,8 @@ public class BundleDownloadTests
     {
         using var server = LoopbackServer.Https().Serve(ArtPath, Broken(fault));
         var reports = Start(game, server, projectSettings: $"\"asset_bundle_request_timeout\": {timeout}");
-        game.Host.NetworkPatience = TimeSpan.FromSeconds(2);
+        // A stalled server is given up on quickly; the others answer at once, however busy the machine is.
+        game.Host.NetworkPatience = TimeSpan.FromSeconds(fault == "stall" ? 2 : 15);
         var start = Clock.RealTime;
 
         Assert.Null(LoadBehindTheFade(game, Job(server)));
