@@ -50,6 +50,26 @@ public class GameAnalyticsTests
         device.Launch(_ => Assert.Equal(20, Prefs.GetInt(AnalyticsManager.LifeTimeKey)));
     }
 
+    // The misspelt "Aquired" stays: the reports sent so far are filed under it.
+    [Theory]
+    [InlineData("""{"referrer": "utm_source=local&utm_medium=organic"}""", "Organic")]
+    [InlineData("""{"referrer": "utm_source=cartoons&utm_medium=cpc"}""", "Aquired")]
+    [InlineData("""{"referrerError": "no store"}""", "Error")]
+    public void Where_the_install_came_from_is_reported_once(string install, string partner)
+    {
+        using var device = new Device();
+        File.WriteAllText(device.PathOf("settings.json"), $$"""{"install": {{install}}}""");
+        for (var launch = 0; launch < 2; launch++)
+        {
+            device.Launch(game =>
+            {
+                game.BootIntoYard().Run(2);
+                Assert.Equal([$"{{'{partner}':''}}"], game.Events("Partner"));
+                game.Quit();
+            });
+        }
+    }
+
     [Fact]
     public void Loads_without_an_ad_are_reported_for_each_kind() => Device.Once(game =>
     {
