@@ -4,19 +4,27 @@ namespace TruckRally.Tests;
 
 public class PhysicsTests
 {
-    [Fact]
-    public void A_ball_rolling_over_many_segments_makes_one_contact() => Device.Once(game =>
+    // A crate lies on several segments at once, and slides onto one a little before it leaves another.
+    [Theory]
+    [InlineData("Ball", -15, 12)]
+    [InlineData("Crate", 5, 3)]
+    public void A_body_crossing_many_segments_makes_one_contact(string name, float x, float speed) => Device.Once(game =>
     {
         var ground = Ground().Add(new Listener());
-        var ball = Ball(new Vector2(-15, 3));
-        var heard = ball.Object.Add(new Listener());
-        ball.Velocity = new Vector2(12, 0);
+        var mover = name == "Ball"
+            ? Ball(new Vector2(x, 3))
+            : SceneObject.Create(name).At(x, 0.3f).With(new BoxCollider(new Vector2(2.9f, 0.5f)) { Friction = 0 }).Add(new Body());
+        var heard = mover.Object.Add(new Listener());
+        mover.Velocity = new Vector2(speed, 0);
 
+        game.Run(1);
+        Assert.Equal(["start Ground"], heard.Events);
+        Assert.Equal([$"start {name}"], ground.Events);
         game.Run(6);
 
-        Assert.True(ball.Position.Y < -1, "It should have rolled off the end.");
+        Assert.True(mover.Position.Y < -1, "It should have gone off the end.");
         Assert.Equal(["start Ground", "end Ground"], heard.Events);
-        Assert.Equal(["start Ball", "end Ball"], ground.Events);
+        Assert.Equal([$"start {name}", $"end {name}"], ground.Events);
     });
 
     [Fact]

@@ -58,6 +58,11 @@ public sealed class PrefsTests : IDisposable
 
         // That launch was killed before it saved anything.
         Assert.Equal(1, StoredStars());
+
+        // Nor does the damaged file become the previous copy at the next save.
+        SaveStars(3);
+        File.WriteAllText(device.PathOf("prefs.json"), damaged);
+        Assert.Equal(1, StoredStars());
     }
 
     [Fact]

@@ -69,6 +69,38 @@ public class RoutineTests
     });
 
     [Fact]
+    public void A_failing_routine_is_logged_and_ends_and_the_others_go_on() => Device.Once(game =>
+    {
+        var steps = new List<string>();
+        var runner = Runner();
+        var failing = runner.StartRoutine(Failing());
+        var other = runner.StartRoutine(Counting());
+
+        game.Run(1);
+
+        Assert.Equal((true, false), (failing.IsDone, other.IsDone));
+        Assert.Equal(["before", "after 1", "after 2", "after 3"], steps[..4]);
+        Assert.True(steps.Count > 50);
+        Assert.Contains("boom", Assert.Single(game.Errors));
+
+        IEnumerator Failing()
+        {
+            steps.Add("before");
+            yield return null;
+            throw new InvalidOperationException("boom");
+        }
+
+        IEnumerator Counting()
+        {
+            for (var i = 1; ; i++)
+            {
+                yield return null;
+                steps.Add($"after {i}");
+            }
+        }
+    });
+
+    [Fact]
     public void A_long_stall_is_not_caught_up() => Device.Once(_ =>
     {
         var calls = new List<string>();

@@ -12,11 +12,11 @@ public class PointerTests
 
         game.Press("Gas", finger: 0);
         game.Press("Brake", finger: 1);
-        game.Lift(finger: 0);
         game.Move(game.PointOf("Gas"), finger: 1);
         game.Lift(finger: 1);
+        game.Lift(finger: 0);
 
-        Assert.Equal(["Gas down", "Brake down", "Gas up", "Gas click", "Brake exit", "Brake up"], calls);
+        Assert.Equal(["Gas down", "Brake down", "Brake exit", "Brake up", "Gas up", "Gas click"], calls);
     });
 
     [Fact]
