@@ -1,4 +1,5 @@
 using Kelo;
+using Kelo.Audio;
 using TruckRally.Game;
 using static TruckRally.Tests.RaceScripts;
 
@@ -157,8 +158,11 @@ public class RaceFlowTests
         game.EnterTrack("flat");
         game.Run(1.5f);
 
+        // Until the new countdown begins, the old one must not beep either.
         game.EnterRace(TestScene);
-        game.Run(6.8f);
+        for (var end = Clock.RealTime + 2.9f; Clock.RealTime < end; game.Step())
+            Assert.False(AudioController.IsSoundPlaying("pip2", StreamGroup.FX));
+        game.Run(3.9f);
         Assert.Equal(0, signals);
         game.Run(3);
 
