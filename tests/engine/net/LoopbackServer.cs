@@ -125,8 +125,8 @@ public sealed class LoopbackServer : IDisposable
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(reply.Body.AsMemory(0, reply.BreaksOff ? reply.Body.Length / 2 : reply.Body.Length));
         await stream.FlushAsync();
-        if (reply.StaysOpen)
-            await Task.Delay(Timeout.Infinite, stopping.Token);
+        if (reply.StaysOpenFor != TimeSpan.Zero)
+            await Task.Delay(reply.StaysOpenFor, stopping.Token);
     }
 
     static string PathOf(string target) => target.Split('?')[0];
@@ -152,7 +152,7 @@ public sealed record Reply(int Code, byte[] Body)
 
     public bool BreaksOff { get; init; }
 
-    public bool StaysOpen { get; init; }
+    public TimeSpan StaysOpenFor { get; init; }
 
     public static Reply Ok(byte[] body) => new(200, body);
 
@@ -163,6 +163,7 @@ public sealed record Reply(int Code, byte[] Body)
     /// <summary>Sends half of the body and hangs up.</summary>
     public Reply Cut() => this with { BreaksOff = true };
 
-    /// <summary>Sends half of the body and then nothing more.</summary>
-    public Reply Stalled() => this with { BreaksOff = true, StaysOpen = true };
+    /// <summary>Sends half of the body and then nothing more; it hangs up after the given time, or never.</summary>
+    public Reply Stalled(TimeSpan? hangUpAfter = null) =>
+        this with { BreaksOff = true, StaysOpenFor = hangUpAfter ?? Timeout.InfiniteTimeSpan };
 }

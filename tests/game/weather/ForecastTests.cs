@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using Kelo.SceneManagement;
 using TruckRally.Game;
 using WeatherPlugin;
 
@@ -73,24 +75,39 @@ public class ForecastTests
         Assert.Empty(game.Errors);
     });
 
-    [Fact]
-    public void Frames_go_on_while_a_forecast_stalls() => Device.Once(game =>
+    // The server hangs up at last, so that a frame which waits for it shows up as a slow frame instead of a hung test.
+    [Theory]
+    [InlineData(LocationPath, 6, 0)]
+    [InlineData(WeatherPath, 1, 1)]
+    public void A_stalling_server_holds_up_no_frame_and_leaves_the_random_weather(
+        string stalling, int locationRequests, int weatherRequests) => Device.Once(game =>
     {
-        using var server = LoopbackServer.Http().Serve(LocationPath, Reply.Ok(Somewhere))
-            .Serve(WeatherPath, Reply.Ok(Snowing).Stalled());
+        var stall = TimeSpan.FromSeconds(3);
+        using var server = LoopbackServer.Http().Serve(LocationPath, Reply.Ok(Somewhere)).Serve(WeatherPath, Reply.Ok(Snowing));
+        server.Serve(stalling, Reply.Ok(stalling == LocationPath ? Somewhere : Snowing).Stalled(stall));
+        game.Host.NetworkPatience = TimeSpan.Zero;
         var log = game.RecordLog();
 
-        Launch(game, server).Run(Download.DefaultTimeout + 1);
+        Configure(game, server).Boot();
+        var slowest = TimeSpan.Zero;
+        while (Clock.RealTime < Download.DefaultTimeout + 1)
+        {
+            var frame = Stopwatch.StartNew();
+            game.Step();
+            slowest = frame.Elapsed > slowest ? frame.Elapsed : slowest;
+        }
 
-        Assert.Equal(1, server.CountRequests(WeatherPath));
+        Assert.InRange(slowest, TimeSpan.Zero, stall / 3);
+        Assert.True(SceneLoaderBase.IsSceneActive(nameof(Scenes.MainMenu)));
+        Assert.Equal((locationRequests, weatherRequests), (server.CountRequests(LocationPath), server.CountRequests(WeatherPath)));
         Assert.False(WeatherController.Instance!.forecast_available);
         Assert.DoesNotContain(log, line => line.Contains(AccessKey));
         Assert.Empty(game.Errors);
     });
 
-    static RunningGame Launch(RunningGame game, LoopbackServer server) => game
-        .WithFile("settings.json", $$"""
-            { "weather": { "locationEndpoint": "{{server.Url}}", "weatherEndpoint": "{{server.Url}}/", "accessKey": "{{AccessKey}}" } }
-            """)
-        .BootInto(Scenes.Level_0);
+    static RunningGame Launch(RunningGame game, LoopbackServer server) => Configure(game, server).BootInto(Scenes.Level_0);
+
+    static RunningGame Configure(RunningGame game, LoopbackServer server) => game.WithFile("settings.json", $$"""
+        { "weather": { "locationEndpoint": "{{server.Url}}", "weatherEndpoint": "{{server.Url}}/", "accessKey": "{{AccessKey}}" } }
+        """);
 }
