@@ -120,8 +120,12 @@ public sealed class LoopbackServer : IDisposable
 
     async Task Send(Stream stream, Reply reply)
     {
+        if (reply.SaysNothing)
+            return;
+
         var length = reply.AnnouncesLength ? $"Content-Length: {reply.Body.Length}\r\n" : "";
-        var head = $"HTTP/1.1 {reply.Code} {(HttpStatusCode)reply.Code}\r\n{length}Connection: close\r\n\r\n";
+        var location = reply.Location is { } target ? $"Location: {target}\r\n" : "";
+        var head = $"HTTP/1.1 {reply.Code} {(HttpStatusCode)reply.Code}\r\n{length}{location}Connection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(reply.Body.AsMemory(0, reply.BreaksOff ? reply.Body.Length / 2 : reply.Body.Length));
         await stream.FlushAsync();
@@ -154,11 +158,21 @@ public sealed record Reply(int Code, byte[] Body)
 
     public TimeSpan StaysOpenFor { get; init; }
 
+    public bool SaysNothing { get; init; }
+
+    /// <summary>Where a redirect sends the client.</summary>
+    public string? Location { get; init; }
+
     public static Reply Ok(byte[] body) => new(200, body);
 
     public static Reply Ok(string body) => Ok(Encoding.UTF8.GetBytes(body));
 
     public static Reply Status(int code) => new(code, []);
+
+    /// <summary>Reads the request and hangs up without a word.</summary>
+    public static Reply HangUp() => new(0, []) { SaysNothing = true };
+
+    public static Reply Redirect(string target) => new(302, []) { Location = target };
 
     /// <summary>Sends half of the body and hangs up.</summary>
     public Reply Cut() => this with { BreaksOff = true };

@@ -28,14 +28,20 @@ public class ForecastTests
         Assert.Empty(game.Errors);
     });
 
-    [Fact]
-    public void A_dead_server_gets_exactly_six_location_requests() => Device.Once(game =>
+    [Theory]
+    [InlineData(LocationPath, false, 6, 0)]
+    [InlineData(LocationPath, true, 6, 0)]
+    [InlineData(WeatherPath, true, 1, 1)]
+    public void A_dead_server_gets_exactly_six_location_requests_or_one_weather_request(
+        string dying, bool hangsUpAtOnce, int locationRequests, int weatherRequests) => Device.Once(game =>
     {
-        using var server = LoopbackServer.Http().Serve(LocationPath, Reply.Ok(Somewhere).Cut());
+        using var server = LoopbackServer.Http().Serve(LocationPath, Reply.Ok(Somewhere)).Serve(WeatherPath, Reply.Ok(Snowing));
+        server.Serve(dying, hangsUpAtOnce ? Reply.HangUp() : Reply.Ok(Somewhere).Cut());
 
         Launch(game, server).Run(20);
 
-        Assert.Equal(Enumerable.Repeat(LocationPath, 6), server.Requests);
+        Assert.Equal((locationRequests, weatherRequests), (server.CountRequests(LocationPath), server.CountRequests(WeatherPath)));
+        Assert.False(WeatherController.Instance!.forecast_available);
     });
 
     [Theory]
