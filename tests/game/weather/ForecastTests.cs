@@ -65,6 +65,7 @@ public class ForecastTests
 
     [Theory]
     [InlineData("""{ "weather": [{ "icon": "01d" }] }""")]
+    [InlineData("""{ "weather": [{ "icon": "50n" }] }""")]
     [InlineData("""{ "weather": [{ "icon": 13 }] }""")]
     [InlineData("""{ "weather": [] }""")]
     [InlineData("""{ "weather": [{ "ic""")]
@@ -111,9 +112,30 @@ public class ForecastTests
         Assert.Empty(game.Errors);
     });
 
+    [Theory]
+    [InlineData(false, true, 0)]
+    [InlineData(true, false, 1)]
+    public void A_service_without_an_endpoint_is_not_asked(bool location, bool weather, int requests) => Device.Once(game =>
+    {
+        using var server = LoopbackServer.Http().Serve(LocationPath, Reply.Ok(Somewhere)).Serve(WeatherPath, Reply.Ok(Snowing));
+
+        Configure(game, server, location, weather).BootInto(Scenes.Level_0).Run(5);
+
+        Assert.Equal(Enumerable.Repeat(LocationPath, requests), server.Requests);
+        Assert.False(WeatherController.Instance!.forecast_available);
+        Assert.Empty(game.Errors);
+    });
+
     static RunningGame Launch(RunningGame game, LoopbackServer server) => Configure(game, server).BootInto(Scenes.Level_0);
 
-    static RunningGame Configure(RunningGame game, LoopbackServer server) => game.WithFile("settings.json", $$"""
-        { "weather": { "locationEndpoint": "{{server.Url}}", "weatherEndpoint": "{{server.Url}}/", "accessKey": "{{AccessKey}}" } }
-        """);
+    static RunningGame Configure(RunningGame game, LoopbackServer server, bool location = true, bool weather = true) =>
+        game.WithFile("settings.json", $$"""
+            {
+              "weather": {
+                "locationEndpoint": "{{(location ? server.Url : "")}}",
+                "weatherEndpoint": "{{(weather ? server.Url + "/" : "")}}",
+                "accessKey": "{{AccessKey}}"
+              }
+            }
+            """);
 }
