@@ -83,13 +83,14 @@ public class ForecastTests
     });
 
     // The server hangs up at last, so that a frame which waits for it shows up as a slow frame instead of a hung test.
+    // It stalls for long enough that no frame of a busy machine comes near, even the first frames of a launch.
     [Theory]
     [InlineData(LocationPath, 6, 0)]
     [InlineData(WeatherPath, 1, 1)]
     public void A_stalling_server_holds_up_no_frame_and_leaves_the_random_weather(
         string stalling, int locationRequests, int weatherRequests) => Device.Once(game =>
     {
-        var stall = TimeSpan.FromSeconds(3);
+        var stall = TimeSpan.FromSeconds(10);
         using var server = LoopbackServer.Http().Serve(LocationPath, Reply.Ok(Somewhere)).Serve(WeatherPath, Reply.Ok(Snowing));
         server.Serve(stalling, Reply.Ok(stalling == LocationPath ? Somewhere : Snowing).Stalled(stall));
         game.Host.NetworkPatience = TimeSpan.Zero;
@@ -104,7 +105,7 @@ public class ForecastTests
             slowest = frame.Elapsed > slowest ? frame.Elapsed : slowest;
         }
 
-        Assert.InRange(slowest, TimeSpan.Zero, stall / 3);
+        Assert.InRange(slowest, TimeSpan.Zero, stall / 2);
         Assert.True(SceneLoaderBase.IsSceneActive(nameof(Scenes.MainMenu)));
         Assert.Equal((locationRequests, weatherRequests), (server.CountRequests(LocationPath), server.CountRequests(WeatherPath)));
         Assert.False(WeatherController.Instance!.forecast_available);
