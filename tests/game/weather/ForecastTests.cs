@@ -82,8 +82,8 @@ public class ForecastTests
         Assert.Empty(game.Errors);
     });
 
-    // The server hangs up at last, so that a frame which waits for it shows up as a slow frame instead of a hung test.
-    // It stalls for long enough that no frame of a busy machine comes near, even the first frames of a launch.
+    // The host waits a little for a silent server, as it does for every request, and then the frames go on without it. A
+    // frame of the game that waited would take the whole stall, after which the server hangs up, so the test cannot hang.
     [Theory]
     [InlineData(LocationPath, 6, 0)]
     [InlineData(WeatherPath, 1, 1)]
@@ -91,9 +91,9 @@ public class ForecastTests
         string stalling, int locationRequests, int weatherRequests) => Device.Once(game =>
     {
         var stall = TimeSpan.FromSeconds(10);
+        game.Host.NetworkPatience = TimeSpan.FromSeconds(2);
         using var server = LoopbackServer.Http().Serve(LocationPath, Reply.Ok(Somewhere)).Serve(WeatherPath, Reply.Ok(Snowing));
-        server.Serve(stalling, Reply.Ok(stalling == LocationPath ? Somewhere : Snowing).Stalled(stall));
-        game.Host.NetworkPatience = TimeSpan.Zero;
+        server.Serve(stalling, Reply.Ok(stalling == LocationPath ? Somewhere : Snowing).Stalled(stall), Reply.HangUp());
         var log = game.RecordLog();
 
         Configure(game, server).Boot();
@@ -105,7 +105,7 @@ public class ForecastTests
             slowest = frame.Elapsed > slowest ? frame.Elapsed : slowest;
         }
 
-        Assert.InRange(slowest, TimeSpan.Zero, stall / 2);
+        Assert.InRange(slowest, TimeSpan.Zero, game.Host.NetworkPatience + TimeSpan.FromSeconds(2));
         Assert.True(SceneLoaderBase.IsSceneActive(nameof(Scenes.MainMenu)));
         Assert.Equal((locationRequests, weatherRequests), (server.CountRequests(LocationPath), server.CountRequests(WeatherPath)));
         Assert.False(WeatherController.Instance!.forecast_available);
