@@ -93,7 +93,10 @@ public class ForecastTests
         var stall = TimeSpan.FromSeconds(10);
         game.Host.NetworkPatience = TimeSpan.FromSeconds(2);
         using var server = LoopbackServer.Http().Serve(LocationPath, Reply.Ok(Somewhere)).Serve(WeatherPath, Reply.Ok(Snowing));
-        server.Serve(stalling, Reply.Ok(stalling == LocationPath ? Somewhere : Snowing).Stalled(stall), Reply.HangUp());
+        var stalled = Reply.Ok(stalling == LocationPath ? Somewhere : Snowing).Stalled(stall);
+
+        // The first location request is sent while the game boots, before the frames that are timed.
+        server.Serve(stalling, stalling == LocationPath ? [Reply.HangUp(), stalled, Reply.HangUp()] : [stalled]);
         var log = game.RecordLog();
 
         Configure(game, server).Boot();
