@@ -171,6 +171,13 @@ public sealed class Download : IPending, IDisposable
     static HttpClient CreateClient(Uri address)
     {
         var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback, UseCookies = false };
+
+        // Left alone, the HTTP stack asks up to three times more, on new connections, when a server hangs up without a
+        // word; but whoever started the request decides whether to try again. A redirect follows an answer, and connects.
+        HeardStream? last = null;
+        handler.ConnectCallback = async (context, cancellation) => last is { Heard: false }
+            ? throw new HttpRequestException("The server hung up without an answer")
+            : last = await HeardStream.Connect(context.DnsEndPoint, cancellation);
         if (TrustedRoot is { } root)
         {
             handler.SslOptions.CertificateChainPolicy = new X509ChainPolicy

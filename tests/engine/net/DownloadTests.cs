@@ -62,6 +62,17 @@ public class DownloadTests
         Assert.Equal((true, false), (unlimited.IsDone, unlimited.Succeeded));
     });
 
+    [Fact]
+    public void A_server_that_hangs_up_without_a_word_is_asked_once_and_a_redirect_is_still_followed() => Device.Once(game =>
+    {
+        using var server = LoopbackServer.Http()
+            .Serve("/silent", Reply.HangUp()).Serve("/moved", Reply.Redirect("/here")).Serve("/here", Reply.Ok(Body));
+
+        Assert.True(Fetch(game, server.Url + "/silent").ConnectionFailed);
+        Assert.Equal(Body, Fetch(game, server.Url + "/moved").Text);
+        Assert.Equal(["/silent", "/moved", "/here"], server.Requests);
+    });
+
     static Download Fetch(RunningGame game, string url)
     {
         var download = Download.Start(url, maxBytes: 16);

@@ -120,13 +120,17 @@ public sealed class LoopbackServer : IDisposable
 
     async Task Send(Stream stream, Reply reply)
     {
+        if (reply.SaysNothing)
+            return;
+
         var length = reply.AnnouncesLength ? $"Content-Length: {reply.Body.Length}\r\n" : "";
-        var head = $"HTTP/1.1 {reply.Code} {(HttpStatusCode)reply.Code}\r\n{length}Connection: close\r\n\r\n";
+        var location = reply.Location is { } target ? $"Location: {target}\r\n" : "";
+        var head = $"HTTP/1.1 {reply.Code} {(HttpStatusCode)reply.Code}\r\n{length}{location}Connection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(head));
         await stream.WriteAsync(reply.Body.AsMemory(0, reply.BreaksOff ? reply.Body.Length / 2 : reply.Body.Length));
         await stream.FlushAsync();
-        if (reply.StaysOpen)
-            await Task.Delay(Timeout.Infinite, stopping.Token);
+        if (reply.StaysOpenFor != TimeSpan.Zero)
+            await Task.Delay(reply.StaysOpenFor, stopping.Token);
     }
 
     static string PathOf(string target) => target.Split('?')[0];
@@ -152,7 +156,12 @@ public sealed record Reply(int Code, byte[] Body)
 
     public bool BreaksOff { get; init; }
 
-    public bool StaysOpen { get; init; }
+    public TimeSpan StaysOpenFor { get; init; }
+
+    public bool SaysNothing { get; init; }
+
+    /// <summary>Where a redirect sends the client.</summary>
+    public string? Location { get; init; }
 
     public static Reply Ok(byte[] body) => new(200, body);
 
@@ -160,9 +169,15 @@ public sealed record Reply(int Code, byte[] Body)
 
     public static Reply Status(int code) => new(code, []);
 
+    /// <summary>Reads the request and hangs up without a word.</summary>
+    public static Reply HangUp() => new(0, []) { SaysNothing = true };
+
+    public static Reply Redirect(string target) => new(302, []) { Location = target };
+
     /// <summary>Sends half of the body and hangs up.</summary>
     public Reply Cut() => this with { BreaksOff = true };
 
-    /// <summary>Sends half of the body and then nothing more.</summary>
-    public Reply Stalled() => this with { BreaksOff = true, StaysOpen = true };
+    /// <summary>Sends half of the body and then nothing more; it hangs up after the given time, or never.</summary>
+    public Reply Stalled(TimeSpan? hangUpAfter = null) =>
+        this with { BreaksOff = true, StaysOpenFor = hangUpAfter ?? Timeout.InfiniteTimeSpan };
 }
