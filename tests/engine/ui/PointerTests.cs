@@ -5,18 +5,24 @@ namespace TruckRally.Tests;
 
 public class PointerTests
 {
-    [Fact]
-    public void Two_fingers_hold_two_buttons_and_let_go_separately() => Device.Once(game =>
+    /// <summary>The second finger slides from the brake onto the gas; whichever finger lifts first, each button hears only its own.</summary>
+    [Theory]
+    [InlineData(true, new[] { "Gas down", "Brake down", "Gas up", "Gas click", "Brake exit", "Brake up" })]
+    [InlineData(false, new[] { "Gas down", "Brake down", "Brake exit", "Brake up", "Gas up", "Gas click" })]
+    public void Two_fingers_hold_two_buttons_and_let_go_separately(bool firstLiftsFirst, string[] heard) => Device.Once(game =>
     {
         var calls = ShowPedals(game);
 
         game.Press("Gas", finger: 0);
         game.Press("Brake", finger: 1);
+        if (firstLiftsFirst)
+            game.Lift(finger: 0);
         game.Move(game.PointOf("Gas"), finger: 1);
         game.Lift(finger: 1);
-        game.Lift(finger: 0);
+        if (!firstLiftsFirst)
+            game.Lift(finger: 0);
 
-        Assert.Equal(["Gas down", "Brake down", "Brake exit", "Brake up", "Gas up", "Gas click"], calls);
+        Assert.Equal(heard, calls);
     });
 
     [Fact]
