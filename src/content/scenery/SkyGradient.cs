@@ -18,6 +18,12 @@ sealed class SkyGradient(Color[] noon) : Drawable, ITintable
 
     public override Rect Bounds => Rect.Around(Transform.Position.XY(), Vector2.One);
 
+    protected override void Hide(Cover cover)
+    {
+        if (Array.TrueForAll(noon, static color => color.A >= 1))
+            cover.Hide(cover.View.X, cover.View.Right, float.Lerp(cover.View.Y, cover.View.Top, Horizon), cover.View.Top);
+    }
+
     protected override void Draw(Painter painter, Camera camera)
     {
         var reddening = Maths.ShareBetween(0, FullReddening, Color.R - Color.G) * Color.R;

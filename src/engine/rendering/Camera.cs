@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace TruckRally.Engine;
 
 /// <summary>An orthographic view along +z that fills the screen. What lies behind it is not drawn.</summary>
@@ -6,6 +8,8 @@ public sealed class Camera : Component
 {
     static readonly List<Camera> Running = [];
     static readonly List<Drawable> InSight = [];
+    static readonly List<(float Floor, float Ceiling)> ShowsBetween = [];
+    static readonly Cover Cover = new();
 
     /// <summary>The first running camera that is marked as main.</summary>
     public static Camera? Main => Running.Find(static camera => camera.IsMain);
@@ -55,9 +59,6 @@ public sealed class Camera : Component
 
     void Draw(Painter painter)
     {
-        if (Background is { } background)
-            painter.Clear(background);
-
         var view = View;
         foreach (var drawable in Drawable.All)
         {
@@ -66,38 +67,52 @@ public sealed class Camera : Component
         }
 
         InSight.Sort(BackToFront);
-        var (cover, coveredUpTo) = HighestCover(view);
-        painter.Matrix = WorldToScreenMatrix;
-        painter.PushClip(Rect.Between(view.Min with { Y = coveredUpTo }, view.Max));
-        DrawRange(painter, 0, cover);
-        painter.PopClip();
-        DrawRange(painter, cover, InSight.Count);
+        FindWhatShows(view);
+        if (Background is { } background && !Cover.IsWhole)
+            painter.Clear(background);
 
-        InSight.Clear();
-        painter.Light = Color.White;
-    }
-
-    static (int Index, float Height) HighestCover(Rect view)
-    {
-        var highest = (Index: 0, Height: view.Y);
+        var worldToScreen = WorldToScreenMatrix;
+        var whole = (Floor: view.Y, Ceiling: view.Top);
+        var clip = whole;
         for (var i = 0; i < InSight.Count; i++)
         {
-            if (InSight[i].CoversUpTo(view) is var height && height > highest.Height)
-                highest = (i, MathF.Min(height, view.Top));
-        }
+            var shows = ShowsBetween[i];
+            if (shows.Floor >= shows.Ceiling)
+                continue;
+            if (shows != clip)
+            {
+                if (clip != whole)
+                    painter.PopClip();
+                painter.Matrix = worldToScreen;
+                if ((clip = shows) != whole)
+                    painter.PushClip(Rect.Between(new Vector2(view.X, shows.Floor), new Vector2(view.Right, shows.Ceiling)));
+            }
 
-        return highest;
-    }
-
-    void DrawRange(Painter painter, int start, int end)
-    {
-        var worldToScreen = WorldToScreenMatrix;
-        for (var i = start; i < end; i++)
-        {
             var drawable = InSight[i];
             painter.Matrix = drawable.Transform.LocalToWorld * worldToScreen;
             painter.Light = drawable.IsLit ? Light.On(drawable.Object.Layer) : Color.White;
             Log.Guard((drawable, painter, camera: this), static job => job.drawable.Draw(job.painter, job.camera));
+        }
+
+        if (clip != whole)
+            painter.PopClip();
+        InSight.Clear();
+        ShowsBetween.Clear();
+        painter.Light = Color.White;
+    }
+
+    // From the front back: each thing need only be drawn between the floor and ceiling that those in front of it leave.
+    void FindWhatShows(Rect view)
+    {
+        // A pixel cut by the edge of what hides it is drawn, so that the edge blends with what is behind.
+        var pixel = 1 / PixelsPerUnit;
+        Cover.Reset(view);
+        CollectionsMarshal.SetCount(ShowsBetween, InSight.Count);
+        for (var i = InSight.Count - 1; i >= 0; i--)
+        {
+            var (floor, ceiling) = (Cover.LowestFloor, Cover.HighestCeiling);
+            ShowsBetween[i] = (floor > view.Y ? floor - pixel : view.Y, ceiling < view.Top ? ceiling + pixel : view.Top);
+            Log.Guard(InSight[i], static drawable => drawable.Hide(Cover));
         }
     }
 }

@@ -11,4 +11,10 @@ public sealed class ColorBand : Drawable, ITintable
     public override Rect Bounds => Area.Transformed(Transform.LocalToWorld);
 
     protected internal override void Draw(Painter painter, Camera camera) => painter.FillRect(Area, Color);
+
+    protected internal override void Hide(Cover cover)
+    {
+        if (Color.A >= 1 && IsUpright && Bounds is var area)
+            cover.Hide(area.X, area.Right, area.Y, area.Top);
+    }
 }

@@ -21,8 +21,13 @@ public abstract class Drawable : Component
     /// <summary>Draws it. The painter's matrix comes set to the object's own space.</summary>
     protected internal abstract void Draw(Painter painter, Camera camera);
 
-    /// <summary>The height below which it covers the whole width of a view, so that nothing behind it need be drawn there.</summary>
-    internal virtual float CoversUpTo(Rect view) => float.NegativeInfinity;
+    /// <summary>Tells a cover what it hides of the view, so that nothing behind it need be drawn there. It must draw opaque there.</summary>
+    protected internal virtual void Hide(Cover cover)
+    {
+    }
+
+    /// <summary>Whether its object is neither turned nor mirrored in the world.</summary>
+    protected bool IsUpright => Transform.LocalToWorld is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
 
     protected override void OnEnabled()
     {

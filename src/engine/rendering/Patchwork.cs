@@ -30,6 +30,7 @@ sealed class Patchwork : IDisposable
         OpaqueDetail = Mesh(opaque, patch => places[patch]);
         Detail = Mesh([.. detail.Except(opaque)], patch => places[patch]);
         Plain = Mesh(patches.FindAll(patch => patch.Kind == PatchKind.Plain), place: null);
+        Solidity = Solidity.Of(patches, image.Width, image.Height);
     }
 
     public SKShader Texture { get; }
@@ -43,6 +44,8 @@ sealed class Patchwork : IDisposable
     public SKVertices? Plain { get; }
 
     public int StoredPixels => sheet.Width * sheet.Height;
+
+    public Solidity? Solidity { get; }
 
     /// <summary>Null for an image that is better kept whole.</summary>
     public static Patchwork? Cut(SKImage image)

@@ -22,6 +22,9 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
     bool keptWhole;
     float naturalScale;
 
+    /// <summary>What is opaque at its edges, once pixels have been made in patches; it hardly changes with their size.</summary>
+    public Solidity? Solidity { get; private set; }
+
     /// <summary>The pixels to draw when one unit of the drawing covers that many on the screen.</summary>
     /// <param name="whole">Asks that from now on they are not kept in patches.</param>
     public Raster? For(float pixelsPerUnit, bool whole = false)
@@ -110,6 +113,7 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
         lock (gate)
         {
             keptWhole = true;
+            Solidity = null;
             if (Array.Exists(rasters, static raster => raster?.Patches is not null))
                 ReleasePixels();
         }
@@ -165,7 +169,9 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
         using var surface = SKSurface.Create(info);
         surface.Canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
         surface.Canvas.DrawPicture(drawing);
-        return new Raster(surface.Snapshot(), keptWhole);
+        var raster = new Raster(surface.Snapshot(), keptWhole);
+        Solidity ??= raster.Patches?.Solidity;
+        return raster;
     }
 
     SKPicture? Parse()

@@ -19,6 +19,12 @@ public sealed class Sprite(Picture? picture = null) : Drawable, ITintable
 
     public override Rect Bounds => LocalBounds.Transformed(Transform.LocalToWorld);
 
+    protected internal override void Hide(Cover cover)
+    {
+        if (Color.A >= 1 && Picture is { Slice: null, Rasters.Solidity: { } solidity } && IsUpright)
+            solidity.Hide(cover, Bounds);
+    }
+
     protected internal override void Draw(Painter painter, Camera camera)
     {
         if (Picture is not null)

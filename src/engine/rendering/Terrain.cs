@@ -45,16 +45,24 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
         }
     }
 
-    internal override float CoversUpTo(Rect view)
+    protected internal override void Hide(Cover cover)
     {
-        var (left, right) = (Transform.ToLocal(view.Min), Transform.ToLocal(view.Max));
-        if (left.X < extent.X || right.X > extent.Right || left.Y < extent.Y)
-            return base.CoversUpTo(view);
+        if (!IsUpright)
+            return;
 
-        var lowest = MathF.Min(surface.HeightAt(left.X), surface.HeightAt(right.X));
-        for (var i = surface.FirstPointFrom(left.X); i < surface.Count && surface[i].X < right.X; i++)
-            lowest = MathF.Min(lowest, surface[i].Y);
-        return Transform.ToWorld(new Vector2(left.X, lowest - EdgeWidth)).Y;
+        // The earth is opaque from just under the edge's line down to its floor.
+        for (var column = 0; column < Cover.Columns; column++)
+        {
+            var (left, right) = cover.ColumnAt(column);
+            var (from, to) = (Transform.ToLocal(new Vector2(left, 0)).X, Transform.ToLocal(new Vector2(right, 0)).X);
+            if (from < extent.X || to > extent.Right)
+                continue;
+
+            var lowest = MathF.Min(surface.HeightAt(from), surface.HeightAt(to));
+            for (var i = surface.FirstPointFrom(from); i < surface.Count && surface[i].X < to; i++)
+                lowest = MathF.Min(lowest, surface[i].Y);
+            cover.Hide(left, right, Transform.ToWorld(new Vector2(from, extent.Y)).Y, Transform.ToWorld(new Vector2(from, lowest - EdgeWidth)).Y);
+        }
     }
 
     protected override void OnDestroyed()

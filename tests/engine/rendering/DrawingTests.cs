@@ -72,6 +72,44 @@ public class DrawingTests
     });
 
     [Theory]
+    [InlineData(0.01f, 24)]
+    [InlineData(-0.05f, 24.03f)]
+    public void What_opaque_things_hide_is_left_undrawn_and_the_rest_looks_the_same(float firstEnd, float secondEnd) => Device.Once(game =>
+    {
+        // A sky behind two backdrop tiles that meet in the view or leave a gap, over a band that fills below them.
+        game.Host.ScreenSize = (1280, 720);
+        var world = World();
+        world.Child("Sky").With(new ColorBand { Area = new Rect(-20, -20, 40, 40), Color = Red, Order = -3 });
+        world.Child("Fill").With(new ColorBand { Area = new Rect(-20, -20, 40, 18.2f), Color = Blue, Order = -1 });
+        var tiles = new[] { firstEnd, secondEnd }.Select(x => world.Sprite("Tile", "worlds/farm/middle-1", order: -2).At(x, -2)).ToArray();
+
+        // What a picture hides is known once its pixels have been made.
+        game.Host.Capture().Dispose();
+        using var hidden = game.Host.Capture();
+
+        // A turned picture is drawn whole and hides nothing.
+        foreach (var tile in tiles)
+            tile.Turned(0.00001f);
+        using var drawnAll = game.Host.Capture();
+
+        var differing = hidden.Bitmap.Bytes.Zip(drawnAll.Bitmap.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 3);
+        Assert.Equal(0, differing);
+        Assert.Equal(Red, ColorAt(game, 0, 4.5f));
+    });
+
+    [Fact]
+    public void The_screen_is_cleared_unless_nothing_of_it_shows() => Device.Once(game =>
+    {
+        var world = World();
+        var top = world.Child("Top").With(new ColorBand { Area = new Rect(-20, 0, 40, 20), Color = Green });
+        world.Child("Bottom").With(new ColorBand { Area = new Rect(-20, -20, 40, 20), Color = Blue });
+        Assert.Equal(Green, ColorAt(game, 0, 2));
+
+        top.Require<ColorBand>().Area = new Rect(-20, 3, 40, 20);
+        Assert.Equal([Color.Black, Green], [ColorAt(game, 0, 2), ColorAt(game, 0, 4)]);
+    });
+
+    [Theory]
     [InlineData(2, 100)]
     [InlineData(0, 35)]
     public void Particles_come_at_a_rate_scaled_by_quality_and_live_out_their_lives(int quality, int expected) => Device.Once(game =>
