@@ -13,7 +13,7 @@ sealed unsafe class DesktopHost : IHost, IDisposable
 
     // A paused game that nobody touches is drawn only now and then.
     const int FramesUntilResting = 180;
-    const int FramesPerRestingDraw = 6;
+    const int FramesPerRestingDraw = 15;
 
     readonly LaunchOptions options;
     readonly Window window;
