@@ -19,6 +19,9 @@ public sealed class LoopbackServer : IDisposable
     readonly ConcurrentQueue<string> headers = new();
     readonly X509Certificate2? certificate;
 
+    // Tests that block run side by side; a server that waits its turn for a thread would answer too late for a time-out.
+    static LoopbackServer() => ThreadPool.SetMinThreads(Math.Max(64, Environment.ProcessorCount * 4), 64);
+
     LoopbackServer(X509Certificate2? certificate)
     {
         this.certificate = certificate;

@@ -27,6 +27,8 @@ public class BundleDownloadTests
 
         Assert.Null(LoadBehindTheFade(game, Job(server)));
 
+        // On a busy machine the server may read the last request a moment after the game has given up on it.
+        SpinWait.SpinUntil(() => server.CountRequests(ArtPath) >= 4, TimeSpan.FromSeconds(3));
         Assert.Equal(4, server.CountRequests(ArtPath));
         Assert.True(Clock.RealTime - start > 3 * 3);
         Assert.Equal(["Started", report], reports);
