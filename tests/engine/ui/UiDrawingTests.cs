@@ -53,7 +53,8 @@ public class UiDrawingTests
     {
         game.Show(
             Ui.Row("Row", 10, Plate("Gas").OnClick(() => { }).BoundTo(Key.Right), Plate("Gauge").Filled(ImageFill.Clockwise, 0.3f)),
-            Ui.Label("Score", "<b>120</b> points", 60).Outlined(Color.Black, 4).Shadowed(Color.Black, 4));
+            Ui.Label("Score", "<b>120</b> points", 60).Outlined(Color.Black, 4).Shadowed(Color.Black, 4),
+            Ui.Label("Count", "120", 60).Outlined(Color.Black, 4));
         using var pixels = new SkiaSharp.SKBitmap(16, 16);
         using var canvas = new SkiaSharp.SKCanvas(pixels);
         using var painter = new Painter(canvas);

@@ -12,11 +12,15 @@ public sealed class TextBlock
     const int FittingSteps = 8;
     const float SmallestFit = 8;
 
+    const string Digits = "0123456789";
+
     static readonly SKPaint Paint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    static readonly HashSet<(FontFace Face, int Size, int Stroke)> DigitsMade = [];
 
     readonly List<Line> lines = [];
     readonly List<(SKTextBlob Blob, Color? Color)> blobs = [];
     List<GlyphRun[]> paragraphs = [];
+    (int Size, int Stroke) lastOutline, lastFill;
     string? text;
     TextStyle style;
     Vector2 box;
@@ -67,6 +71,9 @@ public sealed class TextBlock
         canvas.Scale(Scale);
         Paint.Style = growth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
         Paint.StrokeWidth = 2 * growth / Scale;
+        if (IsNumber(text) && lines is [{ Runs: [var run, ..] }, ..])
+            MakeDigits(canvas, run.Face, ref growth > 0 ? ref lastOutline : ref lastFill);
+
         foreach (var (blob, tagColor) in blobs)
         {
             var shown = useTagColors && tagColor is { } own ? own.WithAlpha(own.A * color.A) : color;
@@ -76,6 +83,50 @@ public sealed class TextBlock
     }
 
     bool Fits => Extent.X <= box.X && Extent.Y <= box.Y;
+
+    static bool IsNumber(string? text)
+    {
+        foreach (var letter in text ?? "")
+        {
+            if (!char.IsAsciiDigit(letter))
+                return false;
+        }
+
+        return text is { Length: > 0 };
+    }
+
+    // A digit drawn for the first time at a size, outlined, costs more than a frame without a graphics card. A number is
+    // likely to count, so once one is drawn at the same size twice in a row, the ten digits are drawn off the screen in
+    // its letters and size. One that grows or shrinks as it is shown would make them anew in every frame.
+    static void MakeDigits(SKCanvas canvas, FontFace face, ref (int Size, int Stroke) last)
+    {
+        const int Room = 256;
+
+        var matrix = canvas.TotalMatrix;
+        var now = (Size: (int)MathF.Round(float.Hypot(matrix.ScaleX, matrix.SkewY) * FontFace.Em * 10), Stroke: (int)MathF.Round(Paint.StrokeWidth * 10));
+        if (now != last)
+        {
+            last = now;
+            return;
+        }
+
+        if (!DigitsMade.Add((face, now.Size, now.Stroke)))
+            return;
+
+        var info = new SKImageInfo(Room, Room);
+        using var surface = canvas.Context is { } gpu ? SKSurface.Create(gpu, budgeted: false, info) : SKSurface.Create(info);
+        if (surface is null)
+            return;
+        surface.Canvas.SetMatrix(matrix with { TransX = Room / 4f, TransY = Room * 3 / 4f });
+        for (var i = 0; i < Digits.Length; i++)
+        {
+            using var blob = SKTextBlob.Create(Digits.AsSpan(i, 1), face.Font);
+            if (blob is not null)
+                surface.Canvas.DrawText(blob, 0, 0, Paint);
+        }
+
+        surface.Flush();
+    }
 
     void Shrink()
     {
