@@ -11,37 +11,15 @@ public sealed class Cover
 
     readonly Column[] columns = [.. Enumerable.Range(0, Columns).Select(_ => new Column())];
     float columnWidth;
-    float? lowestFloor, highestCeiling;
+    (float Floor, float Ceiling)? reach;
 
     public Rect View { get; private set; }
 
     /// <summary>Up to where every column is hidden from the bottom of the view.</summary>
-    internal float LowestFloor
-    {
-        get
-        {
-            if (lowestFloor is { } known)
-                return known;
-            var lowest = View.Top;
-            foreach (var column in columns)
-                lowest = MathF.Min(lowest, column.Floor(View));
-            return (lowestFloor = lowest).Value;
-        }
-    }
+    internal float LowestFloor => Reach().Floor;
 
     /// <summary>Down to where every column is hidden from the top of the view.</summary>
-    internal float HighestCeiling
-    {
-        get
-        {
-            if (highestCeiling is { } known)
-                return known;
-            var highest = View.Y;
-            foreach (var column in columns)
-                highest = MathF.Max(highest, column.Ceiling(View));
-            return (highestCeiling = highest).Value;
-        }
-    }
+    internal float HighestCeiling => Reach().Ceiling;
 
     /// <summary>Whether nothing of the view shows at all.</summary>
     internal bool IsWhole => LowestFloor >= View.Top;
@@ -52,7 +30,7 @@ public sealed class Cover
     internal void Reset(Rect view)
     {
         (View, columnWidth) = (view, view.Width / Columns);
-        (lowestFloor, highestCeiling) = (null, null);
+        reach = null;
         foreach (var column in columns)
             column.Clear();
     }
@@ -63,7 +41,7 @@ public sealed class Cover
         if (!(right > left && top > bottom) || columnWidth <= 0)
             return;
 
-        (lowestFloor, highestCeiling) = (null, null);
+        reach = null;
         var first = Math.Max(0, (int)MathF.Floor((left - View.X) / columnWidth));
         var last = Math.Min(Columns - 1, (int)MathF.Floor((right - View.X) / columnWidth));
         for (var i = first; i <= last; i++)
@@ -77,6 +55,17 @@ public sealed class Cover
             else if (right >= columnRight)
                 columns[i].AddFromRight(new Part(left, span));
         }
+    }
+
+    (float Floor, float Ceiling) Reach()
+    {
+        if (reach is { } known)
+            return known;
+
+        var (floor, ceiling) = (View.Top, View.Y);
+        foreach (var column in columns)
+            (floor, ceiling) = (MathF.Min(floor, column.Floor(View)), MathF.Max(ceiling, column.Ceiling(View)));
+        return (reach = (floor, ceiling)).Value;
     }
 
     readonly record struct Span(float Bottom, float Top)
