@@ -29,6 +29,23 @@ public class CoreTests
     });
 
     [Fact]
+    public void A_handler_added_during_a_call_is_called_by_it_unless_the_last_one_added_it()
+    {
+        List<string> heard = [];
+        void Late() => heard.Add("late");
+        SafeEvent<Action>? told = null;
+        told += () => told += Late;
+
+        told!.Invoke();
+        Assert.Empty(heard);
+
+        told -= Late;
+        told += () => heard.Add("after");
+        told.Invoke();
+        Assert.Equal(["after", "late"], heard);
+    }
+
+    [Fact]
     public void A_handler_added_while_an_event_is_being_cleared_belongs_to_the_next_call()
     {
         var calls = 0;
