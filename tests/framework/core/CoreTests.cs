@@ -81,6 +81,22 @@ public class CoreTests
         Assert.Equal(Scenes.MainMenu, BufferManager.GetVar(Scenes.None, Scenes.MainMenu));
         BufferManager.RemoveVar(Scenes.None);
         Assert.Equal(7, BufferManager.GetVar(Scenes.None, 7));
+
+        BufferManager.SetVar(Vars.AfterGame, new ArgumentException());
+        BufferManager.SetVar(Vars.GameAttempt, "text");
+        Assert.Null(BufferManager.GetVar<Exception>(Vars.AfterGame));
+        Assert.Null(BufferManager.GetVar<object>(Vars.GameAttempt));
+        Assert.IsType<ArgumentException>(BufferManager.GetVar<ArgumentException>(Vars.AfterGame));
+    });
+
+    [Fact]
+    public void Any_first_use_of_the_settings_loads_them_and_sets_the_start_up_gate() => Device.Once(game =>
+    {
+        game.WithFile("settings.json", """{ "ProjectSettings": { "static_awake_initialization": false } }""");
+
+        Assert.False(KeloSettings.isUnlockedProgress);
+
+        Assert.False(AwakeStatic.enabled);
     });
 
     [Fact]
