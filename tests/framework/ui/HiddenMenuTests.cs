@@ -49,6 +49,22 @@ public class HiddenMenuTests
     });
 
     [Fact]
+    public void Rate_app_shows_the_store_sheet_and_nothing_complains_when_it_is_sent() => Device.Once(game =>
+    {
+        OpenMenu(game.BootInto(Scenes.MainMenu));
+
+        TapCaption(game, "Rate app");
+        game.RunUntil(() => game.CanTouch("Sheet/Stars/Star5"), limit: 1.5f);
+        game.Run(0.5f);
+        game.Tap("Sheet/Stars/Star5");
+        game.Tap("Submit");
+        game.Step(2);
+
+        Assert.Equal(["5"], game.Entries("store", "review_sent", "stars"));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
     public void Slow_taps_do_not_count_and_Cancel_returns_from_the_gate() => Device.Once(game =>
     {
         TapVersion(game.BootInto(Scenes.MainMenu), 5);
