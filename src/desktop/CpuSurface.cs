@@ -12,6 +12,7 @@ sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
     SDL_Surface* pixels;
 
     public string Name => "the processor, as OpenGL is not available";
+    public string GraphicsMemory => "none, drawn by the processor";
     public bool WaitsForDisplay => false;
 
     public SKCanvas CanvasOfSize(int width, int height)

@@ -38,6 +38,7 @@ sealed unsafe class DesktopHost : IHost, IDisposable
     public int RandomSeed { get; } = Random.Shared.Next();
     public string Locale => field ??= PreferredLocale();
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
+    public string GraphicsMemory => window.GraphicsMemory;
     public ISpeaker? Speaker => speaker;
 
     public bool IsOnline

@@ -7,6 +7,9 @@ interface IWindowSurface : IDisposable
 {
     string Name { get; }
 
+    /// <summary>The graphics card's memory as its driver tells it, or else what draws.</summary>
+    string GraphicsMemory { get; }
+
     /// <summary>Whether presenting a frame waits for the display's next refresh.</summary>
     bool WaitsForDisplay { get; }
 

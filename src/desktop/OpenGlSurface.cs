@@ -27,10 +27,13 @@ sealed unsafe class OpenGlSurface : IWindowSurface
         this.glContext = glContext;
         this.skia = skia;
         var glGetString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"u8);
-        Name = $"OpenGL on {Marshal.PtrToStringUTF8(glGetString(GlRenderer))}";
+        var renderer = Marshal.PtrToStringUTF8(glGetString(GlRenderer)) ?? "";
+        Name = $"OpenGL on {renderer}";
+        GraphicsMemory = Desktop.GraphicsMemory.Ask(window) ?? renderer;
     }
 
     public string Name { get; }
+    public string GraphicsMemory { get; }
     public bool WaitsForDisplay { get; private set; }
 
     /// <summary>Must be called before the window is made.</summary>

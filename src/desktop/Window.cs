@@ -48,6 +48,7 @@ sealed unsafe class Window : IDisposable
 
     public Painter Painter => painter ??= new Painter(surface.CanvasOfSize(Size.Width, Size.Height));
     public string Renderer => surface.Name;
+    public string GraphicsMemory => surface.GraphicsMemory;
     public bool WaitsForDisplay => surface.WaitsForDisplay;
 
     /// <summary>

@@ -7,6 +7,9 @@ public static class Hardware
 
     public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
+    /// <summary>The graphics card's memory as its driver tells it, else the renderer's name; "unknown" when nothing tells.</summary>
+    public static string GraphicsMemory => App.Host.GraphicsMemory is { Length: > 0 } told ? told : "unknown";
+
     /// <summary>0 where the system does not tell.</summary>
     public static int ProcessorMegahertz =>
         File.Exists(ProcessorFacts)

@@ -17,6 +17,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public bool IsOnline { get; set; } = true;
     public bool IsOnMobileData { get; set; }
     public string Clipboard { get; set; } = "";
+    public string GraphicsMemory { get; set; } = "";
     public ISpeaker? Speaker { get; set; }
     public List<Uri> OpenedLinks { get; } = [];
     public bool WantsToQuit { get; private set; }

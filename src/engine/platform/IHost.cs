@@ -31,6 +31,9 @@ public interface IHost
 
     string Clipboard { get; set; }
 
+    /// <summary>The graphics card's memory as its driver tells it, or else the renderer's name; empty when nothing tells.</summary>
+    string GraphicsMemory => "";
+
     /// <summary>Where sound goes; null without a sound device.</summary>
     ISpeaker? Speaker { get; }
 

@@ -57,10 +57,12 @@ public static partial class AdsManager
         return shown;
     }
 
-    public static void ShowRewardedAd(Action? success, Action? fail) => TryShowRewardedVideoAd(success, fail);
+    public static void ShowRewardedAd(Action? success, Action? fail) => TryShowRewardedVideoAd(success, fail, false, false);
 
     /// <summary>Shows a rewarded ad, or joins the ad on screen; exactly one of the two callbacks is run later.</summary>
-    public static bool TryShowRewardedVideoAd(Action? successful, Action? fail)
+    /// <param name="firstFlag">Accepted for callers that pass it; it changes nothing.</param>
+    /// <param name="secondFlag">Accepted for callers that pass it; it changes nothing.</param>
+    public static bool TryShowRewardedVideoAd(Action? successful, Action? fail, bool firstFlag = false, bool secondFlag = false)
     {
         var joins = AdsInterop.isFullscreenAdVisible;
         if (joins)

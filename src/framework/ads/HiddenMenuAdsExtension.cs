@@ -37,7 +37,7 @@ public sealed partial class HiddenMenuAdsExtension : CanvasConstructor
 
     [HiddenMenuExtension(HiddenMenuExtension.BuildInfo, priority: 100)]
     static void AddAdsInfo(StringBuilder infoBuilder) => infoBuilder
-        .Append($"{Sdk.Ads.Label}:<b>{Sdk.Ads.Version}</b>|Audience:<b>{Sdk.Ads.Audience}</b>")
+        .Append($"<b>{Sdk.Ads.Label} {Sdk.Ads.Version}</b>|Audience:<b>{Sdk.Ads.Audience}</b>")
         .Append($"|Inter delay:<b>{Sdk.Ads.InterstitialInterval}</b>|Banner refresh:<b>{Sdk.Ads.BannerRefreshInterval}</b>")
         .Append($"|Consent:<b>{Sdk.Ads.Consent}</b>\n");
 

@@ -77,8 +77,14 @@ public sealed class LocalizationBundles : LocalizationStorage
 
     void InitMainManifest(BundleManifest? manifest)
     {
+        // Every load brings its clips; a first load that brings no bundle at all is told too.
         BundlesManager.GetBundle(BundlesManager.nonLocalizedBundle)
             .OnEachLoad(InitNonLanguage)
+            .OnNextLoad(bundle =>
+            {
+                if (bundle is null)
+                    InitNonLanguage(null);
+            })
             .WaitNetworkReachable(WaitsForNetwork)
             .LoadOnZeroScene();
         MainManifest.UpdateAvailableLanguagesList(manifest);
@@ -123,6 +129,11 @@ public sealed class LocalizationBundles : LocalizationStorage
         SetReadyLanguage(lang, save: true);
     }
 
-    void InitNonLanguage(Bundle loaded_bundle) =>
-        LoadAudioAsync(loaded_bundle, clips => BufferClips(clips, nonlanguage_sounds, "Non-Localized"));
+    void InitNonLanguage(Bundle? loaded_bundle)
+    {
+        if (loaded_bundle is null)
+            KeloDebug.Localization.Error("InitNonLanguage failure - AssetBundle is null!");
+        else
+            LoadAudioAsync(loaded_bundle, clips => BufferClips(clips, nonlanguage_sounds, "Non-Localized"));
+    }
 }

@@ -119,7 +119,14 @@ public sealed class ManagedBundle : ISceneOffer, IDisposable
 
     public bool IsCached(Language target, UInt128 hash) => LogCached(BundleCache.Contains(GetURL(target), hash));
 
-    public void LoadForNextScene() => PrepareLoadAction("Init load for next scene bundle: ")?.LoadForNextScene();
+    public void LoadForNextScene()
+    {
+        // A job that has ended is not used again; the next one is prepared in its place.
+        if (!isLoaded && loader is { isDone: true })
+            AbortLoad();
+        KeloDebug.AssetBundles.Log($"State: {loader?.isDone ?? false}");
+        PrepareLoadAction("Init load for next scene bundle: ")?.LoadForNextScene();
+    }
 
     public void LoadAsync() => PrepareLoadAction("Init Async load bundle: ")?.LoadAsync();
 

@@ -11,9 +11,12 @@ public static class BufferManager
 
     public static T? GetVar<T>(object key) => GetVar<T>(key, default);
 
-    /// <summary>The value under the key, or <paramref name="defVar"/> when there is none of that type.</summary>
+    /// <summary>The value under the key, or <paramref name="defVar"/> when there is none of exactly that type.</summary>
     [return: NotNullIfNotNull(nameof(defVar))]
-    public static T? GetVar<T>(object key, T? defVar) => buffer.GetValueOrDefault(key) is T value ? value : defVar;
+    public static T? GetVar<T>(object key, T? defVar) =>
+        buffer.GetValueOrDefault(key) is T value && value.GetType() == (Nullable.GetUnderlyingType(typeof(T)) ?? typeof(T))
+            ? value
+            : defVar;
 
     public static void RemoveVar(object key) => buffer.Remove(key);
 }

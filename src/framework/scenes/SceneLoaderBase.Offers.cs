@@ -166,7 +166,7 @@ public abstract partial class SceneLoaderBase
     static List<ISceneOffer> InitializeSceneOffers()
     {
         offers_list = [];
-        foreach (var type in GameAssembly?.GetTypes() ?? [])
+        foreach (var type in ListGameClasses())
         {
             if (type.IsDefined(typeof(InitializeSceneOfferAttribute), inherit: false))
                 CreateOffer(type, offers_list);
@@ -175,6 +175,20 @@ public abstract partial class SceneLoaderBase
         offers_list.Sort(SortByPriority);
         KeloDebug.SceneLoader.Log($"Initialize Scene Offers count: {offers_list.Count}");
         return offers_list;
+    }
+
+    /// <summary>The classes of the game; when some cannot be loaded, those that could.</summary>
+    static Type[] ListGameClasses()
+    {
+        try
+        {
+            return GameAssembly?.GetTypes() ?? [];
+        }
+        catch (Exception e)
+        {
+            KeloDebug.SceneLoader.Exception("create offer", e);
+            return e is ReflectionTypeLoadException { Types: var loaded } ? [.. loaded.OfType<Type>()] : [];
+        }
     }
 
     static void CreateOffer(Type type, List<ISceneOffer> offers)

@@ -11,10 +11,14 @@ public static class PluginBridge
     public static void Uninstall(string className) => Installed.Remove(className);
 
     /// <summary>The plugin of that class name, or null in a build that lacks it.</summary>
-    public static IPlugin? Find(string className) => Installed.GetValueOrDefault(className);
+    /// <remarks>Plugins are Java classes, so only on Android can they be reached.</remarks>
+    public static IPlugin? Find(string className) =>
+        App.Platform == DevicePlatform.Android ? Installed.GetValueOrDefault(className) : null;
 
     /// <summary>Calls a plugin's method; throws when the class or the method is missing, or the method fails.</summary>
     public static object? Call(string className, string method, params object?[] arguments) =>
-        (Find(className) ?? throw new TypeLoadException($"No plugin of the class {className} is installed."))
+        (Find(className) ?? throw new TypeLoadException(App.Platform == DevicePlatform.Android
+            ? $"No plugin of the class {className} is installed."
+            : $"No plugin can be reached on {App.Platform}, as plugins are Java classes."))
         .Call(method, arguments);
 }

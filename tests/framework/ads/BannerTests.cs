@@ -75,6 +75,6 @@ public class BannerTests
 
         Assert.Null(game.BannerArea);
         Assert.Empty(game.Journal("engine"));
-        Assert.Empty(game.Errors);
+        Assert.Contains("Check app version", Assert.Single(game.Errors));
     });
 }

@@ -9,13 +9,16 @@ namespace TruckRally.Tests;
 public class FullscreenAdTests
 {
     [Theory]
-    [InlineData(1, "failure")]
-    [InlineData(6, "success")]
-    public void A_rewarded_ad_is_answered_once_by_how_long_it_was_watched(float seconds, string answer) => Device.Once(game =>
+    [InlineData(1, "failure", false)]
+    [InlineData(6, "success", false)]
+    [InlineData(1, "failure", true)]
+    [InlineData(6, "success", true)]
+    public void A_rewarded_ad_is_answered_once_by_how_long_it_was_watched(float seconds, string answer, bool flagged) =>
+        Device.Once(game =>
     {
         game.BootIntoYard().WaitForAds();
 
-        var answers = RequestReward();
+        var answers = RequestReward(flagged);
         game.Run(seconds);
         Assert.True(AdsInterop.isFullscreenAdVisible);
         game.Tap("CloseAd");
@@ -192,10 +195,11 @@ public class FullscreenAdTests
         Assert.Empty(game.Errors);
     });
 
-    static List<string> RequestReward()
+    // The two further flags of a request change nothing.
+    static List<string> RequestReward(bool flagged = false)
     {
         List<string> answers = [];
-        AdsManager.ShowRewardedAd(() => answers.Add("success"), () => answers.Add("failure"));
+        AdsManager.TryShowRewardedVideoAd(() => answers.Add("success"), () => answers.Add("failure"), flagged, flagged);
         return answers;
     }
 }

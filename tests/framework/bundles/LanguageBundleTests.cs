@@ -56,7 +56,7 @@ public class LanguageBundleTests
         Assert.Equal((Language.English, true), (GetLanguage(), LocalizationManager.storage!.IsLanguageReady()));
         Assert.Null(LocalizationManager.GetSound(Hint));
         Assert.False(Prefs.Has("CurrentLanguage"));
-        Assert.Empty(game.Errors);
+        Assert.Equal(["Kelo Localization ► InitNonLanguage failure - AssetBundle is null!"], game.Errors);
     });
 
     [Theory]

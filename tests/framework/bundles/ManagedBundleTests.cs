@@ -100,6 +100,19 @@ public class ManagedBundleTests
     });
 
     [Fact]
+    public void A_load_for_the_next_scene_tells_the_state_of_its_job() => Device.Once(game =>
+    {
+        using var server = Serving("always");
+        var log = game.RecordLog();
+
+        game.BootWithBundles(Listing(server, """{ "path": { "postfix": "always" }, "dependentAllScenes": true }""",
+            "\"debug_mode\": true,"), server.CertificatePem);
+
+        Assert.True(BundlesManager.GetBundle("always")!.isLoaded);
+        Assert.Contains("Kelo AssetBundles ► State: False", log);
+    });
+
+    [Fact]
     public void With_bundles_off_there_are_no_settings_and_their_components_remove_themselves() => Device.Once(game =>
     {
         game.EnterSandbox(BundlesManager.StaticAwake, LocalizationBundlesStorage.Init);

@@ -29,6 +29,23 @@ public class CoreTests
     });
 
     [Fact]
+    public void A_handler_added_during_a_call_is_called_by_it_unless_the_last_one_added_it()
+    {
+        List<string> heard = [];
+        void Late() => heard.Add("late");
+        SafeEvent<Action>? told = null;
+        told += () => told += Late;
+
+        told!.Invoke();
+        Assert.Empty(heard);
+
+        told -= Late;
+        told += () => heard.Add("after");
+        told.Invoke();
+        Assert.Equal(["after", "late"], heard);
+    }
+
+    [Fact]
     public void A_handler_added_while_an_event_is_being_cleared_belongs_to_the_next_call()
     {
         var calls = 0;
@@ -64,6 +81,22 @@ public class CoreTests
         Assert.Equal(Scenes.MainMenu, BufferManager.GetVar(Scenes.None, Scenes.MainMenu));
         BufferManager.RemoveVar(Scenes.None);
         Assert.Equal(7, BufferManager.GetVar(Scenes.None, 7));
+
+        BufferManager.SetVar(Vars.AfterGame, new ArgumentException());
+        BufferManager.SetVar(Vars.GameAttempt, "text");
+        Assert.Null(BufferManager.GetVar<Exception>(Vars.AfterGame));
+        Assert.Null(BufferManager.GetVar<object>(Vars.GameAttempt));
+        Assert.IsType<ArgumentException>(BufferManager.GetVar<ArgumentException>(Vars.AfterGame));
+    });
+
+    [Fact]
+    public void Any_first_use_of_the_settings_loads_them_and_sets_the_start_up_gate() => Device.Once(game =>
+    {
+        game.WithFile("settings.json", """{ "ProjectSettings": { "static_awake_initialization": false } }""");
+
+        Assert.False(KeloSettings.isUnlockedProgress);
+
+        Assert.False(AwakeStatic.enabled);
     });
 
     [Fact]

@@ -78,16 +78,28 @@ public class SchedulingTests
         Assert.Equal(3, game.Errors.Count(error => error.Contains("CoroutineHandler InvalidOperationException")));
     });
 
-    [Fact]
-    public void A_repeating_wait_on_a_finished_routine_calls_once_a_frame() => Device.Once(game =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_repeating_wait_on_a_finished_routine_calls_once_a_frame(bool cannotStartOver) => Device.Once(game =>
     {
         var calls = 0;
-        CoroutineHandler.Start(Array.Empty<int>().GetEnumerator(), () => calls++, repeating: true);
+        var finished = cannotStartOver ? new StartsOnce() : Array.Empty<int>().GetEnumerator();
+        CoroutineHandler.Start(finished, () => calls++, repeating: true);
 
         game.Step(3);
 
-        Assert.Equal(3, calls);
+        Assert.Equal((3, 0), (calls, game.Errors.Count));
     });
+
+    sealed class StartsOnce : IEnumerator
+    {
+        public object? Current => null;
+
+        public bool MoveNext() => false;
+
+        public void Reset() => throw new InvalidOperationException("It cannot start over.");
+    }
 
     [Fact]
     public void A_stopped_routine_lets_go_of_what_it_holds() => Device.Once(game =>

@@ -129,4 +129,11 @@ public class LoadingJobTests
         Assert.Equal("LanguageText/Textenglish", new PathInfo("LanguageText/Text", "").PathResource(Language.English, true, true));
         Assert.True(new PathInfo("http://example.com/", "").IsLocal(Language.English, true));
     });
+
+    [Theory]
+    [InlineData(DevicePlatform.Android, "AndroidBundles")]
+    [InlineData(DevicePlatform.IPhone, "iOSBundles")]
+    [InlineData(DevicePlatform.Desktop, "DesktopBundles")]
+    public void The_platform_folder_is_named_by_the_platform_asked_about(DevicePlatform platform, string folder) =>
+        Assert.Equal(folder, PathInfo.GetPlatformFolderName(platform));
 }

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Kelo;
 using Kelo.ADS.Core;
 using Kelo.SceneManagement;
@@ -123,6 +124,25 @@ public class OfferTests
         game.Open("C");
         Assert.Equal(60, Screen.DimsAfter);
     });
+
+    [Fact]
+    public void A_listing_of_the_classes_that_fails_keeps_those_that_loaded_and_the_switch_goes_on() => Device.Once(game =>
+    {
+        SceneLoaderBase.GameAssembly = new HalfLoaded();
+        game.EnterSandbox();
+
+        game.Open("B");
+
+        Assert.Equal(("B", Screen.NeverDims), (Stage.ActiveScene.Name, Screen.DimsAfter));
+        Assert.IsType<AwakeInB>(Assert.Single(SceneLoaderBase.OffersList!));
+        Assert.Contains("create offer ReflectionTypeLoadException", Assert.Single(game.Errors));
+    });
+
+    sealed class HalfLoaded : Assembly
+    {
+        public override Type[] GetTypes() =>
+            throw new ReflectionTypeLoadException([typeof(AwakeInB), null], [new TypeLoadException("A class is missing.")]);
+    }
 
     sealed class BrokenOffer(bool validates) : SceneOfferBase
     {

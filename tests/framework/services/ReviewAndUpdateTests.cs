@@ -59,6 +59,7 @@ public class ReviewAndUpdateTests
     [InlineData(DevicePlatform.Android, false)]
     [InlineData(DevicePlatform.Android, true)]
     [InlineData(DevicePlatform.IPhone, false)]
+    [InlineData(DevicePlatform.Desktop, false)]
     public void Without_an_update_the_menu_opens_and_no_download_is_mentioned(DevicePlatform platform, bool pluginIsMissing) =>
         Device.Once(game =>
         {
@@ -69,7 +70,9 @@ public class ReviewAndUpdateTests
 
             game.RunUntil(() => game.IsShown("ServiceMessage") || SceneLoader.GetCurrentScene() == Scenes.MainMenu, limit: 2);
             Assert.False(game.IsShown("ServiceMessage"));
-            Assert.Equal(pluginIsMissing, game.Errors.Any(error => error.Contains("Check app version")));
+            // Only Android has the bridge to the store's plugin, so elsewhere the check fails at once.
+            var fails = pluginIsMissing || platform != DevicePlatform.Android;
+            Assert.Equal(fails, game.Errors.Any(error => error.Contains("Check app version")));
         });
 
     [Fact]

@@ -3,6 +3,7 @@ using Kelo.Audio;
 using Kelo.SceneManagement;
 using Kelo.Utility;
 using TruckRally.Game;
+using TruckRally.Providers;
 
 namespace TruckRally.Tests;
 
@@ -17,6 +18,7 @@ public class HiddenMenuTests
     public void Six_taps_and_the_code_open_the_menu_with_every_extension_and_Close_returns() => Device.Once(game =>
     {
         game.WithFile("settings.json", """{ "hiddenMenu": { "accessCode": "9137" } }""").BootInto(Scenes.MainMenu).Run(6);
+        game.Host.GraphicsMemory = "8192 MB";
         var log = game.RecordLog();
         TapVersion(game, 5);
         Assert.False(game.IsShown("AccessGate"));
@@ -37,7 +39,8 @@ public class HiddenMenuTests
         Assert.Equal([4, 7], RowLengths(game));
         var info = game.TextOf("Content/Text").Split('\n');
         Assert.Equal("com.example.truckrally: <b>1.0.0</b>", info[0]);
-        Assert.Contains("Audience:", info[3]);
+        Assert.EndsWith(" GPU: 8192 MB", info[2]);
+        Assert.StartsWith($"<b>{Sdk.Ads.Label} {Sdk.Ads.Version}</b>|Audience:<b>", info[3]);
         Assert.Contains(info, line => line.StartsWith("Rate Me after: <b>Level_0 ") && line.EndsWith("With interval: <b>65</b> sec"));
         Assert.Contains(info, line => line.StartsWith("Notifications: 1 "));
 
@@ -45,6 +48,22 @@ public class HiddenMenuTests
         Assert.Equal(Scenes.MainMenu, SceneLoader.GetCurrentScene());
         Assert.True(game.CanTouch("Settings"));
         Assert.DoesNotContain(log, line => line.Contains("9137"));
+        Assert.Empty(game.Errors);
+    });
+
+    [Fact]
+    public void Rate_app_shows_the_store_sheet_and_nothing_complains_when_it_is_sent() => Device.Once(game =>
+    {
+        OpenMenu(game.BootInto(Scenes.MainMenu));
+
+        TapCaption(game, "Rate app");
+        game.RunUntil(() => game.CanTouch("Sheet/Stars/Star5"), limit: 1.5f);
+        game.Run(0.5f);
+        game.Tap("Sheet/Stars/Star5");
+        game.Tap("Submit");
+        game.Step(2);
+
+        Assert.Equal(["5"], game.Entries("store", "review_sent", "stars"));
         Assert.Empty(game.Errors);
     });
 

@@ -28,7 +28,10 @@ public class DeviceKindTests
         Assert.Equal(isPhone, game.Entries("app", "screen_view", "screenName").Contains("Level_0"));
         Assert.Equal(isPhone, game.Journal("engine").Any());
         Assert.Equal(isAndroid, game.Journal("engine").Any(entry => entry["session"] is not null || entry["platform"] is not null));
-        Assert.Empty(game.Errors);
+
+        // Only Android reaches the store's plugins, so elsewhere the update check fails at the start.
+        Assert.Equal(isAndroid ? 0 : 1, game.Errors.Count);
+        Assert.All(game.Errors, error => Assert.Contains("Check app version", error));
     });
 
     [Theory]

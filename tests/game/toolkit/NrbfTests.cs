@@ -1,3 +1,4 @@
+using System.Formats.Nrbf;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text;
@@ -55,6 +56,20 @@ public sealed class NrbfTests
 
         Assert.All(values, value => Assert.Equal(value, Send(value, route)));
         Assert.Equal(values, Send(values, route));
+    }
+
+    [Theory, MemberData(nameof(Routes))]
+    public void Fields_that_a_base_class_shares_with_its_heirs_cross_under_the_peer_s_names(Route route)
+    {
+        var sent = new Trailer(3);
+
+        var trailer = Send(sent, route);
+
+        Assert.Equal(sent.Fields(), trailer.Fields());
+        Assert.Same(trailer.Towed(), trailer.Towed()?.Towed());
+        Assert.Equal(MemberNames(PeerWrite(sent)), MemberNames(IOHelper.ToBinary(sent)));
+
+        static IEnumerable<string> MemberNames(byte[] stream) => NrbfDecoder.DecodeClassRecord(new MemoryStream(stream)).MemberNames;
     }
 
     [Fact]
@@ -176,6 +191,47 @@ public sealed class NrbfTests
     sealed class Tanker() : Truck(null)
     {
         public int litres;
+    }
+
+    [Serializable]
+    class Vehicle
+    {
+        protected int wheels = 4;
+        internal string? maker;
+        protected internal float load;
+        private protected Vehicle? towed;
+        public int speed;
+        int secret;
+
+        public string Fields() => $"{wheels} {maker} {load} {towed is null} {speed} {secret}";
+
+        public Vehicle? Towed() => towed;
+
+        protected void Change(int seed)
+        {
+            (wheels, maker, load, speed, secret) = (seed * 2, $"maker {seed}", seed / 2f, seed * 10, seed + 1);
+            towed = this;
+        }
+    }
+
+    [Serializable]
+    class Lorry : Vehicle
+    {
+        protected long axles;
+    }
+
+    [Serializable]
+    sealed class Trailer : Lorry
+    {
+        internal int hitch;
+
+        public Trailer(int seed)
+        {
+            Change(seed);
+            (axles, hitch) = (seed * 3, seed * 4);
+        }
+
+        public new string Fields() => $"{base.Fields()} {axles} {hitch}";
     }
 
     [Serializable]

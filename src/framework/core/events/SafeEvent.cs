@@ -8,6 +8,9 @@ public sealed class SafeEvent<T> where T : Delegate
 {
     List<T> invocationList = [];
 
+    // The places of the calls under way, which an unsubscription moves back.
+    readonly List<Walk> walks = [];
+
     public SafeEvent()
     {
     }
@@ -43,8 +46,15 @@ public sealed class SafeEvent<T> where T : Delegate
 
     public void Remove(T? handler)
     {
-        if (handler is not null)
-            invocationList.Remove(handler);
+        if (handler is null || invocationList.IndexOf(handler) is not (>= 0 and var index))
+            return;
+
+        invocationList.RemoveAt(index);
+        foreach (var walk in walks)
+        {
+            if (index < walk.Next)
+                walk.Next--;
+        }
     }
 
     public void Clear() => invocationList.Clear();
@@ -53,13 +63,30 @@ public sealed class SafeEvent<T> where T : Delegate
 
     public T[] GetInvocationList() => [.. invocationList];
 
+    /// <summary>
+    /// Calls the handlers in order. Each notes whether one follows it before it is called, so that one subscribed meanwhile
+    /// is called too, unless the last handler subscribed it. One that a handler unsubscribes is not called, and the walk
+    /// goes on with those after it.
+    /// </summary>
     public void Invoke(params object?[] arguments)
     {
-        // Handlers may unsubscribe one another, so walk a copy and skip those that have left.
-        foreach (var handler in GetInvocationList())
+        var walk = new Walk();
+        walks.Add(walk);
+        try
         {
-            if (invocationList.Contains(handler) && !TryCall(handler, arguments))
-                invocationList.Remove(handler);
+            while (walk.Next < invocationList.Count)
+            {
+                var handler = invocationList[walk.Next++];
+                var followed = walk.Next < invocationList.Count;
+                if (!TryCall(handler, arguments))
+                    Remove(handler);
+                if (!followed)
+                    break;
+            }
+        }
+        finally
+        {
+            walks.Remove(walk);
         }
     }
 
@@ -70,6 +97,11 @@ public sealed class SafeEvent<T> where T : Delegate
         invocationList = [];
         foreach (var handler in handlers)
             TryCall(handler, arguments);
+    }
+
+    sealed class Walk
+    {
+        public int Next;
     }
 
     static bool TryCall(T handler, object?[] arguments)

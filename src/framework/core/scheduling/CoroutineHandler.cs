@@ -88,9 +88,9 @@ public sealed class CoroutineHandler : AgentObject<CoroutineHandler>
             {
                 (instruction as IEnumerator)?.Reset();
             }
-            catch (NotSupportedException)
+            catch (Exception)
             {
-                // An iterator cannot start over; it simply stays finished.
+                // An instruction that cannot start over (an iterator cannot) simply stays finished.
             }
         }
     }

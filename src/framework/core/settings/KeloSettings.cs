@@ -5,9 +5,12 @@ namespace Kelo;
 /// <summary>Hands out the project settings, which it loads on first use.</summary>
 public static class KeloSettings
 {
-    static KeloSettingsData? container;
+    static readonly KeloSettingsData container;
 
-    public static KeloSettingsData settings => container ??= Init();
+    // Whatever is used of it first, the settings are loaded and the start-up gate is set.
+    static KeloSettings() => container = Init();
+
+    public static KeloSettingsData settings => container;
 
     public static bool isUnlockedProgress { get; set; }
 

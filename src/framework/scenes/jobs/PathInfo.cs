@@ -22,14 +22,18 @@ public sealed record PathInfo(string prefix = PathInfo.main_project_folder, stri
 
     string StorageRoot => IsUnique() ? prefix : KeloSettings.settings.global_bundle_storage_path;
 
-    public static string GetPlatformFolderName() => GetPlatformFolderName(App.Platform);
+    /// <summary>The folder of the running platform; a computer that the game runs on as itself is told apart by its system.</summary>
+    public static string GetPlatformFolderName() => App.Platform switch
+    {
+        DevicePlatform.Desktop when OperatingSystem.IsMacOS() => "StandaloneOSX" + postfix_bundles,
+        DevicePlatform.Desktop when OperatingSystem.IsWindows() => "StandaloneWindows" + postfix_bundles,
+        var platform => GetPlatformFolderName(platform),
+    };
 
     public static string GetPlatformFolderName(DevicePlatform platform) => platform switch
     {
         DevicePlatform.Android => "Android",
         DevicePlatform.IPhone => "iOS",
-        _ when OperatingSystem.IsMacOS() => "StandaloneOSX",
-        _ when OperatingSystem.IsWindows() => "StandaloneWindows",
         _ => platform.ToString(),
     } + postfix_bundles;
 

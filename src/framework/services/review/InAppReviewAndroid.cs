@@ -26,7 +26,8 @@ sealed class InAppReviewAndroid(Action? callback) : PluginListener(nativePackage
     public void onComplete()
     {
         NextFrameCall.Add(progressPanel.HideMessage);
-        NextFrameCall.Add(callback);
+        if (callback is not null)
+            NextFrameCall.Add(callback);
     }
 
     public void onFailed()

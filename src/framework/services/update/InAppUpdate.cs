@@ -11,9 +11,6 @@ public static class InAppUpdate
         void CheckForUpdates(InAppUpdateLoadable loadable);
     }
 
-    public static void Init()
-    {
-        if (App.Platform == DevicePlatform.Android)
-            SceneLoaderBase.AddLoadable(new InAppUpdateLoadable(new InAppUpdateAndroid()));
-    }
+    /// <summary>Registers the check on every device; where the store's plugin cannot be reached, it ends at once.</summary>
+    public static void Init() => SceneLoaderBase.AddLoadable(new InAppUpdateLoadable(new InAppUpdateAndroid()));
 }

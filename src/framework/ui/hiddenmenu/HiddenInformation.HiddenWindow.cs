@@ -138,7 +138,7 @@ public sealed partial class HiddenInformation
                 .Append($"{App.Identifier}: <b>{App.Version}</b>\n")
                 .Append($".NET: <b>{Environment.Version}</b> Prototype: <b>{FrameworkVersion}</b>\n")
                 .Append($"Core: {Environment.ProcessorCount}x{Hardware.ProcessorMegahertz}hz {RuntimeInformation.OSDescription}")
-                .Append($" RAM: {Hardware.MemoryMegabytes} GPU: unknown\n");
+                .Append($" RAM: {Hardware.MemoryMegabytes} GPU: {Hardware.GraphicsMemory}\n");
             AttachAll(HiddenMenuExtension.BuildInfo, extension => extension.Invoke(info));
 
             var text = info.ToString(0, info[^1] == '\n' ? info.Length - 1 : info.Length);
