@@ -17,11 +17,11 @@ public class ScreenEdgeTests
     [MemberData(nameof(Views))]
     public void Nothing_shows_through_at_the_edges_at_any_aspect(string view) => Device.Once(game =>
     {
-        var backdrop = Reach(game, view);
+        var (backdrop, across) = Reach(game, view);
         foreach (var screen in Screens)
         {
             game.Host.ScreenSize = screen;
-            game.Step(2);
+            game.Run(2); // The level list settles on its page again.
             Camera.Main!.Background = Void;
             using var shot = game.Host.Capture();
 
@@ -33,19 +33,29 @@ public class ScreenEdgeTests
                 var covers = area.X < 0.5f && area.Y < 0.5f && area.Right > Screen.Width - 0.5f && area.Top > Screen.Height - 0.5f;
                 Assert.True(covers, $"The {backdrop} of {view} is {area} at {screen}.");
             }
+
+            // Pictures that are not opaque leave no hole where they stop, but a seam.
+            foreach (var picture in across)
+            {
+                var area = game.AreaOf(picture);
+                Assert.True(area.X < 0.5f && area.Right > Screen.Width - 0.5f, $"{picture} is {area} at {screen}.");
+            }
         }
 
         Assert.Empty(game.Errors);
     });
 
-    /// <summary>Goes to the view, and names the backdrop that dims the screen behind its panel, if it has one.</summary>
-    static string? Reach(RunningGame game, string view)
+    /// <summary>
+    /// Goes to the view. Names the backdrop that dims the screen behind its panel, if it has one, and the pictures that
+    /// must reach from side to side.
+    /// </summary>
+    static (string? Backdrop, string[] Across) Reach(RunningGame game, string view)
     {
         switch (view)
         {
             case "Settings":
                 game.BootInto(Scenes.MainMenu).TapAndSettle("Settings");
-                return "Blocker";
+                return ("Blocker", []);
             case "Levels, last page":
                 game.BootInto(Scenes.Levels).Run(3);
                 for (var page = 1; page < Content.World.All.Count; page++)
@@ -54,22 +64,27 @@ public class ScreenEdgeTests
                     game.Run(1);
                 }
 
-                return null;
+                return (null, Page(Content.World.All[^1]));
+            case "Levels":
+                game.BootInto(Scenes.Levels).Run(3);
+                return (null, Page(Content.World.All[0]));
             case "Pause":
                 game.EnterFirstLevel().WaitForGo();
                 game.Tap("Pause");
                 game.Run(1);
-                return "Blocker";
+                return ("Blocker", []);
             case "Result":
                 game.EnterFirstLevel().SkipToResult();
-                return null;
+                return (null, []);
             case "GameOver":
                 game.EnterFirstLevel().WaitForGo().GameOver();
                 game.Run(2);
-                return "GameOverBackdrop";
+                return ("GameOverBackdrop", []);
             default:
                 game.BootInto(view).Run(3);
-                return null;
+                return (null, []);
         }
+
+        static string[] Page(Content.World world) => [$"Worlds/{world.Name}/Land", $"Worlds/{world.Name}/Road"];
     }
 }
