@@ -52,8 +52,8 @@ static class LevelsScene
             _leftButton = previous.Require<PushButton>(),
             _rightButton = next.Require<PushButton>(),
         });
-        previous.OnClick(menu.swipeLeft);
-        next.OnClick(menu.swipeRight);
+        previous.With(new SpentArrow(menu, -1)).OnClick(menu.swipeLeft);
+        next.With(new SpentArrow(menu, 1)).OnClick(menu.swipeRight);
 
         ShowTruck.Carousel(root.Child("Carousel").At(0, LaneY - 0.2f), scale: 0.72f, TruckSpacing, start);
         root.Child("Garage").Add(new LevelGarage

@@ -7,7 +7,9 @@ static class WorldPage
     const float LayerScale = 0.54f;
     const float PropScale = 0.55f;
     const float HorizonY = 345;
-    const float SkyTop = 720;
+
+    // Past the top of a 5:4 screen, the tallest that the game is laid out for, where the canvas reaches 768.
+    const float SkyTop = 800;
     const float LandBottom = -480;
     const int LayersShown = 3;
 

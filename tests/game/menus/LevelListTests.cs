@@ -132,6 +132,47 @@ public sealed class LevelListTests
         }
     });
 
+    [Fact]
+    public void An_arrow_looks_spent_on_the_last_page_its_way_and_turns_nothing_there() => Device.Once(game =>
+    {
+        game.BootInto(Scenes.Levels).Run(WholeOpening);
+        var menu = game.Find("Pages").Require<Scroll_menu>();
+        var last = Content.World.All.Count - 1;
+
+        foreach (var (arrow, pages) in new[] { ("Next", Enumerable.Range(0, last + 1)), ("Previous", Enumerable.Range(0, last + 1).Reverse()) })
+        {
+            foreach (var page in pages)
+            {
+                Assert.Equal(page, menu.currblock);
+                Assert.Equal((page == 0, page == last), (LooksSpent("Previous"), LooksSpent("Next")));
+                game.Tap(arrow);
+                game.Run(1);
+            }
+
+            Assert.Equal(arrow == "Next" ? last : 0, menu.currblock);
+            Assert.True(menu._leftButton.Interactable && menu._rightButton.Interactable);
+        }
+
+        // Colourless across the middle of its face, where a live arrow is blue.
+        bool LooksSpent(string arrow)
+        {
+            using var shot = game.Host.Capture();
+            var area = game.AreaOf(arrow);
+            var colour = 0f;
+            var samples = 0;
+            for (var x = area.X + area.Width / 4; x < area.Right - area.Width / 4; x += 2)
+            {
+                for (var y = area.Y + area.Height / 4; y < area.Top - area.Height / 4; y += 2, samples++)
+                {
+                    var pixel = shot[(int)x, (int)y];
+                    colour += MathF.Max(pixel.R, MathF.Max(pixel.G, pixel.B)) - MathF.Min(pixel.R, MathF.Min(pixel.G, pixel.B));
+                }
+            }
+
+            return colour / samples < 0.25f;
+        }
+    });
+
     static IEnumerable<int> Focused() => Stage.FindAll<NewlevelItem>()
         .Where(item => item.Transform.LocalScale.X != 1 || item.activeSprite.Color.A > 0.1f)
         .Select(item => item.Transform.LocalScale.X > 1.09f && item.activeSprite.Color.A == 1 ? item.levelIndex : -1);

@@ -14,8 +14,8 @@ sealed record Gauges(SceneObject PauseButton, Image Fuel, Label Points, UiRect N
             Ui.Image("Speedometer", "hud/speedometer").Sized(210, 133).At(980, Row + 6).Holding(
                 Ui.Image("Needle", "hud/speedometer-needle").Sized(158, 35).At(0, -38.5f)
                     .Tagged(RaceNames.SpeedometerTag).As(out var needle)),
-            Ui.Image("LevelSign", "ui/pill-dark").Sized(250, 84).At(1232, Row).Holding(
-                Ui.Label("Level", "", 44).Stretched(22, 8).At(0, 2).As(out var level)));
+            Ui.Image("LevelSign", "hud/level-sign").Sized(250, 84).At(1232, Row).Holding(
+                Lettering.Title("Level", "", 44).Stretched(24, 12).At(0, 4).As(out var level)));
 
         var outOfFuel = dashboard.Image("OutOfFuel", "hud/out-of-fuel").At(0, 210).Pulsing(swell: 0.12f, period: 0.8f).Inactive();
         return new Gauges(pause, fuel, points, needle.Require<UiRect>(), level.Require<Label>(), outOfFuel);

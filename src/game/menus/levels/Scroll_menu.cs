@@ -32,6 +32,9 @@ public sealed class Scroll_menu : Component
 
     public void swipeRight() => TurnTo(currblock + 1);
 
+    /// <summary>Whether there is a page to turn to from the one shown: a step of -1 is to the left, 1 to the right.</summary>
+    public bool CanTurn(int step) => IsPage(currblock + step);
+
     /// <summary>Jumps to the page of the next level to play.</summary>
     public void SwipeToLastLevel()
     {
@@ -71,7 +74,7 @@ public sealed class Scroll_menu : Component
     {
         scroll_pos = scrollbar.Value;
         Log.Info($"{scroll_pos} scroll_pos");
-        if (ismove || page < 0 || page >= pages)
+        if (ismove || !IsPage(page))
             return;
 
         // Snapping would find the page too, but not while a finger rests on the screen.
@@ -79,6 +82,8 @@ public sealed class Scroll_menu : Component
         SetMoving(true);
         scrollbar.SlideTo(distance * page, TurnTime).OnComplete(() => Tweens.After(RestAfterTurn, EndTurn).OwnedBy(this));
     }
+
+    bool IsPage(int page) => page >= 0 && page < pages;
 
     void EndTurn()
     {
