@@ -15,7 +15,6 @@ static class RaceScene
 
     // The player's truck stops at its line with its nose across it, and the bots stand in a row ahead of it.
     const float PlayerStopLineX = -9;
-    const float PlayerPlaceX = -8.4f;
 
     // In a race the bots roll up to their places on half gas and skid on a little past their stop line. The gearbox of a
     // drag race gives them too little gas to roll anywhere: they are set down on their places with their noses at the line.
@@ -75,7 +74,7 @@ static class RaceScene
         var bots = Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, world, drag, level).Object);
         rivals.With(new BotManager { BotCars = [.. bots] }, new StartingGrid
         {
-            PlayerPlace = Track.StartX + PlayerPlaceX,
+            PlayerPlace = Track.GridX,
             BotStopLine = botStopLine,
             RunUp = drag ? BotRunUpInDragRace : BotRunUpInRace,
             BotStopAhead = drag ? BotStopAheadInDragRace : BotStopAheadInRace,
