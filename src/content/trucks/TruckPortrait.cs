@@ -34,5 +34,16 @@ public static class TruckPortrait
         return Ui.Group(name, Anchor.Center, Piece("Shadow", "garage/truck-shadow", default), truck);
     }
 
+    /// <summary>The same on its roof, a little askew, with its wheels spinning in the air and its driver's head on the spot.</summary>
+    public static SceneObject UpsideDown(string name, TruckLook look)
+    {
+        const float Askew = 9;
+
+        var driver = ((Picture)look.Driver.Art).WorldBounds.Top + look.Driver.At.Y;
+        var roof = MathF.Max(((Picture)look.Body).WorldBounds.Top, driver) + look.Clearance;
+        return Ui.Group(name, Anchor.Center,
+            Driving("Truck", look).Turned(180 - Askew).At(0, roof * Picture.UnitsPerWorldUnit));
+    }
+
     static SceneObject Piece(string name, Picture picture, Vector2 at) => Ui.Figure(name, picture).At(at * Picture.UnitsPerWorldUnit);
 }
