@@ -40,7 +40,7 @@ static class RaceScene
             new WorkShopCamera { carCamera = camera, offSetCamera = CameraOffset, maxOrthographicSize = WidestZoom });
         var parallax = TrackScenery.Build(root, camera, track);
         TrackBuilder.Build(root.Child("Track"), track);
-        var hud = RaceHud.Build(root, level, drag);
+        var hud = RaceHud.Build(root, level, drag, track.HeightAt);
 
         var world = World.Named(track.WorldName);
         var garage = root.Child("Trucks");

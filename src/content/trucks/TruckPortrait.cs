@@ -26,13 +26,17 @@ public static class TruckPortrait
         return truck;
     }
 
-    /// <summary>The same on a shadow and with the engine idling, for where no road is drawn under it.</summary>
-    public static SceneObject Parked(string name, TruckLook look)
+    /// <summary>The same with the engine idling.</summary>
+    public static SceneObject Idling(string name, TruckLook look)
     {
-        var truck = Standing("Truck", look);
+        var truck = Standing(name, look);
         truck.Find("Cab")?.Rocking(BodySway, period: 0.9f);
-        return Ui.Group(name, Anchor.Center, Piece("Shadow", "garage/truck-shadow", default), truck);
+        return truck;
     }
+
+    /// <summary>The same on a shadow, for where no road is drawn under it.</summary>
+    public static SceneObject Parked(string name, TruckLook look) =>
+        Ui.Group(name, Anchor.Center, Piece("Shadow", "garage/truck-shadow", default), Idling("Truck", look));
 
     /// <summary>The same on its roof, a little askew, with its wheels spinning in the air and its driver's head on the spot.</summary>
     public static SceneObject UpsideDown(string name, TruckLook look)

@@ -11,7 +11,8 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
 
     /// <param name="level">The level's index; the first one teaches the gas pedal.</param>
     /// <param name="drag">Whether the tachometer takes the place of the driving buttons.</param>
-    public static RaceHud Build(SceneObject root, int level, bool drag)
+    /// <param name="groundAt">The height of the road at an x.</param>
+    public static RaceHud Build(SceneObject root, int level, bool drag, Func<float, float> groundAt)
     {
         // Seen through the camera, so that it hides the table's pieces while they wait behind it.
         var canvas = root.CameraCanvas("Hud", Order);
@@ -25,7 +26,7 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
         AddCountdown(canvas, gauges.Points);
         var pause = PauseMenu.Build(gauges.PauseButton);
         var truck = TruckTable.Of(ChosenTruck());
-        var hud = new RaceHud(dashboard, gauges, ResultTable.Build(canvas, truck), GameOverTable.Build(canvas, truck, gauges.Fuel));
+        var hud = new RaceHud(dashboard, gauges, ResultTable.Build(canvas, truck, groundAt), GameOverTable.Build(canvas, truck, gauges.Fuel));
         canvas.Holding(pause);
         return hud;
     }
