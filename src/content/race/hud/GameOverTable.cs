@@ -13,7 +13,7 @@ sealed record GameOverTable(Transform Table, SceneObject Backdrop)
             Lettering.Title("Title", "Oops!", 88).Localized("race_oops").Sized(460, 124).At(0, 346),
             Ui.Group("Crash", Anchor.Center,
                     Ui.Image("Ground", "hud/oops").Sized(552, 360),
-                    TruckPortrait.UpsideDown("Truck", truck).Scaled(0.95f).At(0, -150))
+                    TruckPortrait.UpsideDown("Truck", truck, height: 290).At(0, -150))
                 .At(0, 58).As(out var crash),
             Ui.Group("EmptyTank", Anchor.Center,
                     TruckPortrait.Parked("Portrait", truck).Scaled(0.85f).At(-120, -115),
