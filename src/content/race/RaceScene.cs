@@ -13,8 +13,8 @@ static class RaceScene
     const float FinishMarkerBehindGate = 4;
     const float BrakingLineBehindGate = 12;
 
-    // The player's truck stops at its line with its nose across it, and the bots stand in a row ahead of it.
-    const float PlayerStopLineX = -9;
+    // The player's truck is braked as its nose reaches its line, and skids on to its place on the grid.
+    const float PlayerStopLineX = Track.GridX - 0.6f;
 
     // In a race the bots roll up to their places on half gas and skid on a little past their stop line. The gearbox of a
     // drag race gives them too little gas to roll anywhere: they are set down on their places with their noses at the line.
@@ -87,7 +87,7 @@ static class RaceScene
     static ManagerTracks_ Markers(SceneObject markers, Track track, bool drag, out Transform botStopLine)
     {
         var finish = new Vector2(track.FinishX, track.HeightAt(track.FinishX));
-        markers.Trigger("Player's stop line", new Vector2(Track.StartX + PlayerStopLineX, 0)).OnLayer(RaceLayers.PlayerStop)
+        markers.Trigger("Player's stop line", new Vector2(PlayerStopLineX, 0)).OnLayer(RaceLayers.PlayerStop)
             .Add(new StopOnFinish());
         botStopLine = markers.Trigger("Bots' stop line", new Vector2(Track.StartX, 0)).OnLayer(RaceLayers.BotStop)
             .With(new StopOnFinish()).Transform;

@@ -5,13 +5,13 @@ public sealed class TrackScenery
 {
     const float SeenBeyondWalls = 20;
     const float GateClearance = 5.5f;
+    const float JumpHeight = 6;
+    const float LampSpacing = 26;
+    const float SearchStep = 0.5f;
 
     // Behind the grid, where it is seen beside the player's truck on the narrowest screen and the countdown does not cover it.
     const float StartLightX = Track.GridX - 3.6f;
     const float StartLightRoom = 1;
-    const float JumpHeight = 6;
-    const float LampSpacing = 26;
-    const float SearchStep = 0.5f;
 
     // Small beside the trucks, so that props seem to stand back from the road and are not taken for obstacles.
     const float PropScale = 0.78f;

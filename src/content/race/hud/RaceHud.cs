@@ -40,8 +40,8 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
     static void AddCountdown(SceneObject canvas, Label points)
     {
         // Between the gauges and the drivers on the grid, who stand higher on a narrower screen.
-        var countdown = canvas.Label("Countdown", "", CountdownSize).Sized(1100, 560).Anchored(Anchor.Top).At(0, CountdownBelowTop)
-            .Outlined(Palette.Ink, 16).Shadowed(Palette.Ink, 14);
+        var countdown = canvas.Label("Countdown", "", CountdownSize).Sized(1100, 560)
+            .Anchored(Anchor.Top).At(0, CountdownBelowTop).Outlined(Palette.Ink, 16).Shadowed(Palette.Ink, 14);
         canvas.Add(new Interface { textStartGO = countdown, textStart = countdown.Require<Label>(), textPoints = points });
     }
 }
