@@ -14,5 +14,7 @@ static class RaceCollisions
         Physics.SetPartners(Plough, LayerSet.Of(Loose));
         Physics.SetPartners(Pieces, LayerSet.Of(Ground));
         Physics.SetPartners(Debris, LayerSet.Of(Ground));
+        Physics.SetPartners(PlayerStop, LayerSet.Of(Player));
+        Physics.SetPartners(BotStop, LayerSet.Of(Bots));
     }
 }

@@ -11,8 +11,17 @@ static class RaceScene
 
     // The race ends 5 short of its finish marker, which is when a truck's nose is in the gate.
     const float FinishMarkerBehindGate = 4;
-    const float StopLineX = -7;
     const float BrakingLineBehindGate = 12;
+
+    // The player's truck is braked as its nose reaches its line, and skids on to its place on the grid.
+    const float PlayerStopLineX = Track.GridX - 0.6f;
+
+    // In a race the bots roll up to their places on half gas and skid on a little past their stop line. The gearbox of a
+    // drag race gives them too little gas to roll anywhere: they are set down on their places with their noses at the line.
+    const float BotRunUpInRace = 4;
+    const float BotStopAheadInRace = 1.35f;
+    const float BotRunUpInDragRace = 0;
+    const float BotStopAheadInDragRace = 1.6f;
 
     static readonly Vector3 CameraOffset = new(2.5f, 0.85f, 0);
 
@@ -31,14 +40,14 @@ static class RaceScene
             new WorkShopCamera { carCamera = camera, offSetCamera = CameraOffset, maxOrthographicSize = WidestZoom });
         var parallax = TrackScenery.Build(root, camera, track);
         TrackBuilder.Build(root.Child("Track"), track);
-        var hud = RaceHud.Build(root, level, drag);
+        var hud = RaceHud.Build(root, level, drag, track.HeightAt);
 
         var world = World.Named(track.WorldName);
         var garage = root.Child("Trucks");
         root.Child("Race").Add(new PlaygroundController
         {
             vehicles = [.. Enum.GetValues<TruckType>().Select(type => TruckBuilder.Player(garage, type, world, drag))],
-            trackManager = Markers(root.Child("Markers"), track, drag),
+            trackManager = Markers(root.Child("Markers"), track, drag, out var botStopLine),
             carCamera = follower,
             paralax = parallax,
             explosionTemplate = RaceEffects.Explosion,
@@ -63,15 +72,25 @@ static class RaceScene
 
         var rivals = root.Child("Bots");
         var bots = Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, world, drag, level).Object);
-        rivals.With(new BotManager { BotCars = [.. bots] }, new StartingGrid { FirstShove = drag ? -1.2f : 2.8f });
+        rivals.With(new BotManager { BotCars = [.. bots] }, new StartingGrid
+        {
+            PlayerPlace = Track.GridX,
+            BotStopLine = botStopLine,
+            RunUp = drag ? BotRunUpInDragRace : BotRunUpInRace,
+            BotStopAhead = drag ? BotStopAheadInDragRace : BotStopAheadInRace,
+            OrderStep = RaceOrder.BotStep,
+        });
         if (!drag)
             rivals.Add(new BotTempers { StartX = Track.StartX, FinishX = track.FinishX });
     }
 
-    static ManagerTracks_ Markers(SceneObject markers, Track track, bool drag)
+    static ManagerTracks_ Markers(SceneObject markers, Track track, bool drag, out Transform botStopLine)
     {
         var finish = new Vector2(track.FinishX, track.HeightAt(track.FinishX));
-        markers.Trigger("Stop line", new Vector2(Track.StartX + StopLineX, 0)).Add(new StopOnFinish());
+        markers.Trigger("Player's stop line", new Vector2(PlayerStopLineX, 0)).OnLayer(RaceLayers.PlayerStop)
+            .Add(new StopOnFinish());
+        botStopLine = markers.Trigger("Bots' stop line", new Vector2(Track.StartX, 0)).OnLayer(RaceLayers.BotStop)
+            .With(new StopOnFinish()).Transform;
         if (drag)
             markers.Trigger("Braking line", finish + new Vector2(BrakingLineBehindGate, 0)).Add(new StopFinishDragRace());
 

@@ -136,7 +136,7 @@ sealed class TruckBuilder
     {
         RaceEffects.NitroFlame(service, Order).At(look.ExhaustAt).Add(new Nitro());
         var (backStruts, frontStruts) = (Struts(service, look.BackWheel), Struts(service, look.FrontWheel));
-        Paint("Driver", look.Driver.Art).At(look.Driver.At);
+        Paint(RaceNames.Driver, look.Driver.Art).At(look.Driver.At);
         Paint("Body", look.Body);
         var back = Wheel(RaceNames.BackWheel, look.BackWheel, service);
         var front = Wheel(RaceNames.ForwardWheel, look.FrontWheel, service);

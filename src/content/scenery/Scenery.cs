@@ -12,6 +12,8 @@ public sealed class Scenery
 
     const float DistanceFromCamera = 20;
 
+    static readonly (string Colour, float Height)[] StartLamps = [("red", 3.94f), ("amber", 3.32f), ("green", 2.7f)];
+
     readonly Camera camera;
     readonly SceneObject distance;
     readonly SceneObject roadside;
@@ -73,6 +75,15 @@ public sealed class Scenery
 
     public SceneObject TrafficLight() => roadside.Sprite("Traffic light", "sky/traffic-light", SceneryOrder.Props)
         .Holding(Glow("sky/traffic-light-glow"));
+
+    /// <summary>The traffic light that counts down the start of a race, its lamps dark until the countdown lights them.</summary>
+    public SceneObject StartLight()
+    {
+        var light = roadside.Sprite("Start light", "sky/start-light", SceneryOrder.Props);
+        var lamps = StartLamps.Select(lamp => light.Sprite(lamp.Colour, $"sky/start-lamp-{lamp.Colour}", SceneryOrder.Props + 1)
+            .At(0, lamp.Height).Unlit().Inactive().Holding(Glow($"sky/start-glow-{lamp.Colour}"))).ToArray();
+        return light.With(new StartLight(lamps[0], lamps[1], lamps[2]));
+    }
 
     public SceneObject StartGate() => roadside.Sprite("Start gate", World.Art("start"), SceneryOrder.Gates);
 

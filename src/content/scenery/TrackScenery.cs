@@ -9,6 +9,10 @@ public sealed class TrackScenery
     const float LampSpacing = 26;
     const float SearchStep = 0.5f;
 
+    // Behind the grid, where it is seen beside the player's truck on the narrowest screen and the countdown does not cover it.
+    const float StartLightX = Track.GridX - 3.6f;
+    const float StartLightRoom = 1;
+
     // Small beside the trucks, so that props seem to stand back from the road and are not taken for obstacles.
     const float PropScale = 0.78f;
 
@@ -40,8 +44,9 @@ public sealed class TrackScenery
         scenery.Ground(track.Ground);
         scenery.StartGate().At(Track.StartX, track.HeightAt(Track.StartX));
         scenery.FinishGate().At(track.FinishX, track.HeightAt(track.FinishX));
-        scenery.TrafficLight().At(Track.StartX + GateClearance, track.HeightAt(Track.StartX + GateClearance));
+        scenery.StartLight().At(StartLightX, track.HeightAt(StartLightX));
         var dresser = new TrackScenery(scenery, track);
+        dresser.taken.Add(new Stretch(StartLightX - StartLightRoom, StartLightX + StartLightRoom));
         dresser.ShowSights();
         dresser.LineTheRoad();
         return scenery.Backdrop(track.Road.Min(point => point.Y), track.Road.Max(point => point.Y) + JumpHeight);

@@ -26,12 +26,30 @@ public static class TruckPortrait
         return truck;
     }
 
-    /// <summary>The same on a shadow and with the engine idling, for where no road is drawn under it.</summary>
-    public static SceneObject Parked(string name, TruckLook look)
+    /// <summary>The same with the engine idling.</summary>
+    public static SceneObject Idling(string name, TruckLook look)
     {
-        var truck = Standing("Truck", look);
+        var truck = Standing(name, look);
         truck.Find("Cab")?.Rocking(BodySway, period: 0.9f);
-        return Ui.Group(name, Anchor.Center, Piece("Shadow", "garage/truck-shadow", default), truck);
+        return truck;
+    }
+
+    /// <summary>The same on a shadow, for where no road is drawn under it.</summary>
+    public static SceneObject Parked(string name, TruckLook look) =>
+        Ui.Group(name, Anchor.Center, Piece("Shadow", "garage/truck-shadow", default), Idling("Truck", look));
+
+    /// <summary>
+    /// The same on its roof, a little askew, with its wheels spinning in the air and its roof on the spot; no taller than
+    /// the height given, nor bigger than drawn.
+    /// </summary>
+    public static SceneObject UpsideDown(string name, TruckLook look, float height)
+    {
+        const float Askew = 9;
+
+        var driver = ((Picture)look.Driver.Art).WorldBounds.Top + look.Driver.At.Y;
+        var roof = (MathF.Max(((Picture)look.Body).WorldBounds.Top, driver) + look.Clearance) * Picture.UnitsPerWorldUnit;
+        return Ui.Group(name, Anchor.Center, Driving("Truck", look).Turned(180 - Askew).At(0, roof))
+            .Scaled(MathF.Min(1, height / roof));
     }
 
     static SceneObject Piece(string name, Picture picture, Vector2 at) => Ui.Figure(name, picture).At(at * Picture.UnitsPerWorldUnit);

@@ -13,6 +13,7 @@ public static class RaceNames
     public const string PlayerBody = "Car";
     public const string BackWheel = "Back Wheel";
     public const string ForwardWheel = "Forward Wheel";
+    public const string Driver = "Driver";
     public const string Start = "Start";
     public const string Finish = "Finish";
     public const string UprightContainer = "Br4";

@@ -32,7 +32,7 @@ public class WeatherSceneTests
             Assert.NotNull(components.OfType<StarsController>().Single().Object.GetInChildren<Particles>(includeInactive: true));
             Assert.Equal(2, components.OfType<Light>().Count());
             if (name != nameof(Scenes.MainMenu))
-                Assert.Contains(objects, item => item.Name == "Traffic light" && item.Children.Any(glow => glow.Name == "Glow"));
+                Assert.Contains(objects, item => item.Name == "Start light" && item.Find("Glow") is not null);
         }
     });
 }

@@ -9,7 +9,7 @@ public abstract class Driver
 
     readonly Dictionary<string, Finger> fingers = [];
 
-    public static IReadOnlyList<string> Names { get; } = ["gas", "child", "skilled"];
+    public static IReadOnlyList<string> Names { get; } = ["gas", "child", "skilled", "reckless"];
 
     protected static PlaygroundController Race => PlaygroundController.Instance;
     protected static Vehicle2D Truck => Race.SelectedVehicle;
@@ -19,6 +19,7 @@ public abstract class Driver
         "gas" => new GasDriver(),
         "child" => new ChildDriver(seed),
         "skilled" => new SkilledDriver(),
+        "reckless" => new RecklessDriver(),
         _ => throw new ArgumentException($"There is no driver \"{name}\"."),
     };
 

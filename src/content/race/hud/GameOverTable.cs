@@ -11,7 +11,10 @@ sealed record GameOverTable(Transform Table, SceneObject Backdrop)
         var table = canvas.Table("GameOver").Holding(
             Ui.Image("Board", "hud/game-over-table").At(0, 60),
             Lettering.Title("Title", "Oops!", 88).Localized("race_oops").Sized(460, 124).At(0, 346),
-            Ui.Image("Crash", "hud/oops").Sized(552, 360).At(0, 58).As(out var crash),
+            Ui.Group("Crash", Anchor.Center,
+                    Ui.Image("Ground", "hud/oops").Sized(552, 360),
+                    TruckPortrait.UpsideDown("Truck", truck, height: 290).At(0, -150))
+                .At(0, 58).As(out var crash),
             Ui.Group("EmptyTank", Anchor.Center,
                     TruckPortrait.Parked("Portrait", truck).Scaled(0.85f).At(-120, -115),
                     Ui.Image("Sign", "hud/out-of-fuel").Sized(230).At(205, 90))

@@ -9,9 +9,13 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
     // Over everything in the world, rain included.
     const int Order = 1000;
 
+    const float CountdownSize = 300;
+    const float CountdownBelowTop = -285;
+
     /// <param name="level">The level's index; the first one teaches the gas pedal.</param>
     /// <param name="drag">Whether the tachometer takes the place of the driving buttons.</param>
-    public static RaceHud Build(SceneObject root, int level, bool drag)
+    /// <param name="groundAt">The height of the road at an x.</param>
+    public static RaceHud Build(SceneObject root, int level, bool drag, Func<float, float> groundAt)
     {
         // Seen through the camera, so that it hides the table's pieces while they wait behind it.
         var canvas = root.CameraCanvas("Hud", Order);
@@ -25,7 +29,7 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
         AddCountdown(canvas, gauges.Points);
         var pause = PauseMenu.Build(gauges.PauseButton);
         var truck = TruckTable.Of(ChosenTruck());
-        var hud = new RaceHud(dashboard, gauges, ResultTable.Build(canvas, truck), GameOverTable.Build(canvas, truck, gauges.Fuel));
+        var hud = new RaceHud(dashboard, gauges, ResultTable.Build(canvas, truck, groundAt), GameOverTable.Build(canvas, truck, gauges.Fuel));
         canvas.Holding(pause);
         return hud;
     }
@@ -35,8 +39,9 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
 
     static void AddCountdown(SceneObject canvas, Label points)
     {
-        var countdown = canvas.Label("Countdown", "", 400).Sized(1100, 560).At(0, 150)
-            .Outlined(Palette.Ink, 16).Shadowed(Palette.Ink, 14);
+        // Between the gauges and the drivers on the grid, who stand higher on a narrower screen.
+        var countdown = canvas.Label("Countdown", "", CountdownSize).Sized(1100, 560)
+            .Anchored(Anchor.Top).At(0, CountdownBelowTop).Outlined(Palette.Ink, 16).Shadowed(Palette.Ink, 14);
         canvas.Add(new Interface { textStartGO = countdown, textStart = countdown.Require<Label>(), textPoints = points });
     }
 }

@@ -10,6 +10,8 @@ sealed record ResultTable(Transform Table, Transform Title, Transform[] Stars, T
     const float PlaceColumn = -339;
     const float ScoreColumn = 176;
     const float ButtonRow = -282;
+    const float PortraitColumn = -768;
+    const float PortraitScale = 0.7f;
 
     static readonly (Vector2 Place, float Size, float Turn)[] StarSockets =
     [
@@ -18,7 +20,8 @@ sealed record ResultTable(Transform Table, Transform Title, Transform[] Stars, T
         (new Vector2(212, 112), 0.96f, -12),
     ];
 
-    public static ResultTable Build(SceneObject canvas, TruckLook truck)
+    /// <param name="groundAt">The height of the race's road at an x, on which the truck beside the table stands.</param>
+    public static ResultTable Build(SceneObject canvas, TruckLook truck, Func<float, float> groundAt)
     {
         // The race finds the outcome by its place: it must stay child 5.
         var table = canvas.Table("Result").Holding(
@@ -32,8 +35,9 @@ sealed record ResultTable(Transform Table, Transform Title, Transform[] Stars, T
                     Dropping("FuelRow", PieceScale, Gauges.FuelGauge(out var fuel).Scaled(0.88f)).At(170, 0).As(out var fuelRow))
                 .At(ScoreColumn, -76),
             Outcome().At(PlaceColumn, -116),
-            // The table comes to stand in front of the real truck.
-            TruckPortrait.Parked("Portrait", truck).Scaled(0.8f).At(-610, -470),
+            // On the road left of the board, which leaves that much room on the narrowest screen.
+            TruckPortrait.Idling("Portrait", truck).Scaled(PortraitScale).At(PortraitColumn, 0)
+                .With(new StandsOnRoad(groundAt, truck)),
             RaceExits.Menu(164).At(-225, ButtonRow),
             RaceExits.Restart(164).At(-15, ButtonRow),
             RaceExits.Levels(Hue.Green, 220).At(225, ButtonRow).BoundTo(Key.Enter, Key.Escape).Pulsing());

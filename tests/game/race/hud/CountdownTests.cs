@@ -26,6 +26,26 @@ public class CountdownTests
     });
 
     [Fact]
+    public void The_start_light_is_dark_until_the_countdown_and_then_follows_it() => Device.Once(game =>
+    {
+        game.EnterFirstLevel();
+        var light = game.Find("Start light");
+        string Lit() => string.Join(" ", light.Children.Where(lamp => lamp.IsActive).Select(lamp => lamp.Name));
+
+        game.Run(1);
+        Assert.Equal("", Lit());
+        foreach (var (step, lamps) in new[] { ("3", "red"), ("2", "red amber"), ("1", "amber"), ("GO!", "green") })
+        {
+            game.RunUntil(() => game.TextOf("Countdown") == step);
+            game.Step();
+            Assert.Equal(lamps, Lit());
+        }
+
+        game.Run(5);
+        Assert.Equal("green", Lit());
+    });
+
+    [Fact]
     public void A_pause_holds_it() => Device.Once(game =>
     {
         game.EnterFirstLevel().RunUntil(() => game.TextOf("Countdown") == "2");

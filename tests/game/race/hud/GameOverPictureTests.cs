@@ -1,3 +1,6 @@
+using TruckRally.Content;
+using TruckRally.Game;
+
 namespace TruckRally.Tests;
 
 public class GameOverPictureTests
@@ -16,5 +19,22 @@ public class GameOverPictureTests
 
         var shown = race.tableGameOver.Object.Children.Where(child => child.IsActive).Select(child => child.Name);
         Assert.Equal([picture], shown.Intersect(["EmptyTank", "Crash"]));
+    });
+
+    [Fact]
+    public void A_crash_shows_the_players_own_truck_and_driver_on_its_roof() => Device.Once(game =>
+    {
+        game.BootToPit([]);
+        var race = game.EnterRace("Level_0", TruckType.DLC2_LGBTTruck);
+        game.RunUntil(() => race.HasStarted);
+        race.GameOver();
+        game.RunUntil(() => race.IsOver);
+
+        var truck = race.tableGameOver.Object.Find("Crash")!.Find("Truck")!;
+        var look = TruckTable.Of(TruckType.DLC2_LGBTTruck);
+        Assert.Equal(
+            [look.Driver.Art, look.Body],
+            truck.GetAllInChildren<Image>().Select(image => image.Picture?.Name).Where(name => name == look.Body || name == look.Driver.Art));
+        Assert.InRange(MathF.Abs(truck.Children.Single().Transform.LocalAngle), 150, 210);
     });
 }
