@@ -83,6 +83,19 @@ public class WeatherModelTests
         });
 
     [Fact]
+    public void A_scene_that_starts_gets_the_time_of_day_afresh() => Device.Once(game =>
+    {
+        game.Host.Now = new DateTime(2026, 6, 15, 16, 0, 0);
+        var weather = SceneObject.Create("Weather").Add(new WeatherController { current_forecast = Clouds, forecast_available = true });
+        Assert.Equal(DayTime.Day, weather.GetCurrentConditions().time_preiod);
+
+        game.Host.Now = new DateTime(2026, 6, 15, 22, 30, 0);
+        Stage.ActiveScene = Stage.CreateEmpty("Next");
+
+        Assert.Equal((DayTime.EarlyNight, 22), (weather.GetCurrentConditions().time_preiod, (int)weather.GetCurrentConditions().hours));
+    });
+
+    [Fact]
     public void The_demo_clock_runs_round_the_day_and_hands_back_to_the_real_weather() => Device.Once(game =>
     {
         var shown = new List<WeatherConditions>();
