@@ -18,13 +18,16 @@ public sealed class LongPlayTests
         game.TapAndSettle("Next");
         game.LeaveBy("Select");
 
+        // Start before the list has chosen the next level would race the last one again.
         foreach (var level in (Scenes[])[Scenes.Level_0, Scenes.Level_1, Scenes.Level_2_Drag])
         {
+            game.RunUntil(() => Storage.SceneLevel == level);
             Assert.Equal(level, game.LeaveBy("Start"));
             game.DriveToResult();
             game.LeaveBy("Result/Levels");
         }
 
+        game.RunUntil(() => Storage.SceneLevel == Scenes.Level_3);
         game.LeaveBy("Start");
         LandOnHead(game);
         Assert.Equal(Scenes.RateMeScene, game.LeaveBy("GameOver/Restart"));

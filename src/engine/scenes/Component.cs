@@ -17,6 +17,9 @@ public abstract class Component : IMortal
     bool destroyed;
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"This {GetType().Name} is on no object yet.");
+
+    /// <summary>Its object, or none before it has been added to one.</summary>
+    internal SceneObject? Home => owner;
     public Transform Transform => Object.Transform;
     public string Name => Object.Name;
     public bool IsAlive => !destroyed;

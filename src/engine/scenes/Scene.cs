@@ -12,6 +12,13 @@ public sealed class Scene
 
     public bool IsAwake { get; private set; }
 
+    /// <summary>
+    /// While set, the scene begins nothing more: what it has put off waits, that is its timed calls and what comes at
+    /// the end of its tweens, though the tweens themselves play on. A scene is left behind a fade, and nothing of it may
+    /// start to show or sound in the fading frame.
+    /// </summary>
+    public bool IsBeingLeft { get; set; }
+
     /// <summary>The game time at which it was loaded.</summary>
     public float LoadedAt { get; } = Clock.Time;
 
@@ -28,6 +35,15 @@ public sealed class Scene
     }
 
     public override string ToString() => Name;
+
+    /// <summary>Whether something belongs to a scene that is being left.</summary>
+    internal static bool IsLeaving(IMortal? something) => something switch
+    {
+        Component component => component.Home?.Scene?.IsBeingLeft == true,
+        SceneObject item => item.Scene?.IsBeingLeft == true,
+        Transform transform => transform.Object.Scene?.IsBeingLeft == true,
+        _ => false,
+    };
 
     internal Scene Wake()
     {

@@ -10,14 +10,16 @@ sealed partial class PrefsFile(string folder)
     readonly string previous = Path.Combine(folder, "prefs.previous.json");
     readonly string unfinished = Path.Combine(folder, "prefs.json.tmp");
 
-    /// <param name="recovered">The values came from the previous copy, so prefs.json has to be written anew.</param>
+    /// <param name="recovered">
+    /// The values are not all those of prefs.json: they came from the previous copy, or entries were left out. So
+    /// prefs.json has to be written anew.
+    /// </param>
     public Dictionary<string, PrefValue> Load(out bool recovered)
     {
-        recovered = false;
-        if (TryRead(current) is { } values)
+        if (TryRead(current, out recovered) is { } values)
             return values;
 
-        var copy = TryRead(previous);
+        var copy = TryRead(previous, out _);
         recovered = copy is not null;
         return copy ?? [];
     }
@@ -46,15 +48,20 @@ sealed partial class PrefsFile(string folder)
         }
     }
 
-    static Dictionary<string, PrefValue>? TryRead(string path)
+    // A file that reads as JSON and has the three tables keeps every entry that reads; only a worse one is set aside.
+    static Dictionary<string, PrefValue>? TryRead(string path, out bool leftOut)
     {
+        leftOut = false;
         if (!File.Exists(path))
             return null;
 
         try
         {
             using var stream = File.OpenRead(path);
-            return (JsonSerializer.Deserialize(stream, Format.Default.Tables) ?? throw new JsonException()).ToValues();
+            using var document = JsonDocument.Parse(stream);
+            var values = Tables.Read(document.RootElement, path);
+            leftOut = values.LeftOut;
+            return values.Values;
         }
         catch (JsonException)
         {
@@ -105,17 +112,70 @@ sealed partial class PrefsFile(string folder)
             return tables;
         }
 
-        public Dictionary<string, PrefValue> ToValues()
+        /// <summary>The entries of a file as it was written; each of the wrong kind is left out with a warning.</summary>
+        /// <exception cref="JsonException">The file is not an object with the three tables.</exception>
+        public static (Dictionary<string, PrefValue> Values, bool LeftOut) Read(JsonElement file, string path)
         {
             Dictionary<string, PrefValue> values = [];
-            foreach (var (key, whole) in Ints)
-                values[key] = new PrefValue(Int: whole);
-            foreach (var (key, real) in Floats)
-                values[key] = new PrefValue(Float: real);
-            foreach (var (key, text) in Strings)
-                values[key] = new PrefValue(Text: text);
-            return values;
+            var leftOut = false;
+            Take("ints", "a whole number", static entry =>
+                entry.ValueKind == JsonValueKind.Number && entry.TryGetInt32(out var whole) ? new PrefValue(Int: whole) : null);
+            Take("floats", "a number", static entry => ReadFloat(entry) is { } real ? new PrefValue(Float: real) : null);
+            Take("strings", "a text", static entry => ReadText(entry) is { } text ? new PrefValue(Text: text) : null);
+            return (values, leftOut);
+
+            void Take(string name, string kind, Func<JsonElement, PrefValue?> read)
+            {
+                if (file.ValueKind != JsonValueKind.Object || !file.TryGetProperty(name, out var table)
+                    || table.ValueKind != JsonValueKind.Object)
+                    throw new JsonException($"The table \"{name}\" is missing.");
+
+                foreach (var entry in table.EnumerateObject())
+                {
+                    var key = Unescaped(() => entry.Name);
+                    if (key is not null && read(entry.Value) is { } value)
+                    {
+                        values[key] = value;
+                        continue;
+                    }
+
+                    leftOut = true;
+                    Log.Warning(key is null
+                        ? $"{path}: a key under \"{name}\" is not a text; it was left out."
+                        : $"{path}: \"{key}\" under \"{name}\" is not {kind}; it was left out.");
+                }
+            }
         }
+
+        static string? ReadText(JsonElement entry) =>
+            entry.ValueKind == JsonValueKind.String ? Unescaped(entry.GetString) : null;
+
+        // Half of a UTF-16 pair reads as JSON, but not as a text.
+        static string? Unescaped(Func<string?> read)
+        {
+            try
+            {
+                return read();
+            }
+            catch (InvalidOperationException)
+            {
+                return null;
+            }
+        }
+
+        // As the writer writes them: numbers, and the names of the values that are not numbers.
+        static float? ReadFloat(JsonElement entry) => entry.ValueKind switch
+        {
+            JsonValueKind.Number when entry.TryGetSingle(out var real) => real,
+            JsonValueKind.String => entry.GetString() switch
+            {
+                "NaN" => float.NaN,
+                "Infinity" => float.PositiveInfinity,
+                "-Infinity" => float.NegativeInfinity,
+                _ => null,
+            },
+            _ => null,
+        };
     }
 
     [JsonSerializable(typeof(Tables))]

@@ -1,6 +1,9 @@
 namespace TruckRally.Engine;
 
-/// <summary>Calls that components have put off in game time. They come while the component lives, active or not.</summary>
+/// <summary>
+/// Calls that components have put off in game time. They come while the component lives, active or not, and wait while
+/// its scene is being left.
+/// </summary>
 static class TimedCalls
 {
     static readonly List<Call> Waiting = [];
@@ -20,7 +23,7 @@ static class TimedCalls
         {
             var call = Waiting[i];
             call.IsOver |= !call.Owner.IsAlive;
-            if (!call.IsOver && Clock.ExactTime + Clock.Tolerance >= call.Time)
+            if (!call.IsOver && Clock.ExactTime + Clock.Tolerance >= call.Time && !Scene.IsLeaving(call.Owner))
             {
                 call.IsOver = true;
                 Log.Guard(call.Action);

@@ -35,6 +35,9 @@ public abstract class Tween : IPending
 
     bool IsOrphaned => owner is { IsAlive: false } || target is { IsAlive: false };
 
+    // What comes at its end waits while its scene is being left. Tweens of a sequence end as the sequence says.
+    bool IsHeld => !IsInSequence && (Scene.IsLeaving(owner) || Scene.IsLeaving(target));
+
     public Tween Eased(Ease ease)
     {
         Ease = ease;
@@ -148,7 +151,7 @@ public abstract class Tween : IPending
         else
             Show((float)(Math.Max(played, 0) % Duration), (int)(played / Duration));
 
-        if (atEnd && !IsDone)
+        if (atEnd && !IsDone && !IsHeld)
         {
             IsDone = true;
             Log.Guard(completed);

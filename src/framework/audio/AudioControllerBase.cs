@@ -101,8 +101,11 @@ public partial class AudioControllerBase
 
     public static void OnSceneLoadProgressChange(float percent) => valid_play = percent > GateOpensAbove;
 
-    /// <summary>False from the moment a scene switch has covered the screen until the next scene is half loaded.</summary>
-    public static bool IsValidPlay() => valid_play = valid_play || !SceneLoaderBase.IsLoadingLevel();
+    /// <summary>
+    /// False while the scene in view is being left, and from the moment a scene switch has covered the screen until the
+    /// next scene is half loaded.
+    /// </summary>
+    public static bool IsValidPlay() => !Stage.ActiveScene.IsBeingLeft && (valid_play = valid_play || !SceneLoaderBase.IsLoadingLevel());
 
     /// <summary>Sets whether covering the screen stops sounds and closes the gate.</summary>
     public static void ReleaseOnChangeScene(bool enabled)

@@ -40,11 +40,20 @@ public sealed class LevelGarage : Component
 
     static bool IsAfterRace => BufferManager.GetVar<int>(Vars.AfterGame) == 1;
 
+    static bool IsLevel(Scenes scene) =>
+        scene is (>= Scenes.Level_0 and <= Scenes.Level_49) or (>= Scenes.Level_2_Drag and <= Scenes.Level_47_Drag);
+
     public void GetCurrLvl(string lvl) => templvl = lvl;
 
+    /// <summary>
+    /// Starts the chosen level. Before any choice since the list opened it starts the level chosen last, or the next
+    /// level to play when no level has been chosen in this run.
+    /// </summary>
     public void StartGame()
     {
-        if (templvl.Length == 0)
+        if (templvl.Length == 0 && IsLevel(Storage.SceneLevel))
+            templvl = Storage.SceneLevel.ToString();
+        else if (templvl.Length == 0)
             levels.ChooseNextLevel();
         if (IsAfterRace)
             Carlist?.Transform.MoveLocalYTo(0, 0.25f);

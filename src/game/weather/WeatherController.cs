@@ -31,19 +31,23 @@ public sealed class WeatherController : Component
     float last_request_time;
     float last_random_time;
 
+    // The local minute and the scene in which the record was last built from the clock.
+    (int Hour, int Minute) clock_minute;
+    Scene? clock_scene;
+
     public delegate void Callback(WeatherConditions conditions);
 
     public static event Callback? OnWeatherChaged;
 
     public static WeatherController? Instance { get; private set; }
 
-    /// <summary>The weather in force. Its time of day is that of the moment when its kind last changed.</summary>
+    /// <summary>The weather in force, at the time of day of the local clock; a scene that starts gets it afresh.</summary>
     public WeatherConditions GetCurrentConditions()
     {
         if (!forecast_available)
             current_forecast = GetForecast();
-        if (current_conditions?.meteo_conditions != current_forecast)
-            current_conditions = GetConditions(current_forecast);
+        if (current_conditions?.meteo_conditions != current_forecast || (FollowsClock && clock_scene != Stage.ActiveScene))
+            current_conditions = FromClock(current_forecast);
         return current_conditions;
     }
 
@@ -63,7 +67,7 @@ public sealed class WeatherController : Component
     public void SetConditionsToActual()
     {
         actual = true;
-        SetCurrentConditions(GetConditions(actual_forecast));
+        SetCurrentConditions(FromClock(actual_forecast));
     }
 
     protected override void OnCreated()
@@ -92,6 +96,31 @@ public sealed class WeatherController : Component
             Timelapse();
         else if (!actual)
             SetConditionsToActual();
+        else
+            FollowClock();
+    }
+
+    bool FollowsClock => actual && !DemoTimelapse;
+
+    WeatherConditions FromClock(MeteoConditions kind)
+    {
+        var now = Clock.Now;
+        (clock_minute, clock_scene) = ((now.Hour, now.Minute), Stage.ActiveScene);
+        return GetConditions(kind);
+    }
+
+    // Each minute, and in each new scene, the record is made again; what has moved is shown.
+    void FollowClock()
+    {
+        var now = Clock.Now;
+        if (current_conditions is not { } shown || ((now.Hour, now.Minute) == clock_minute && clock_scene == Stage.ActiveScene))
+            return;
+
+        var fresh = FromClock(shown.meteo_conditions);
+        if (fresh.time_preiod != shown.time_preiod || fresh.sun != shown.sun || fresh.moon != shown.moon)
+            SetCurrentConditions(fresh);
+        else
+            current_conditions = fresh;
     }
 
     // The two intervals keep the controllers of one scene, which ask one after another, on the same draw.

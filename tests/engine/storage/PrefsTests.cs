@@ -65,6 +65,42 @@ public sealed class PrefsTests : IDisposable
         Assert.Equal(1, StoredStars());
     }
 
+    [Theory]
+    [InlineData("\"LevelStar4\": 3", "\"LevelStar4\": \"3\"", "LevelStar4")]
+    [InlineData("\"PlaceOnLevel1\": 1", "\"PlaceOnLevel1\": 1.5", "PlaceOnLevel1")]
+    [InlineData("\"LEVEL_NAME\": 4", "\"LEVEL_NAME\": 4000000000", "LEVEL_NAME")]
+    [InlineData("\"WhoWin\": 0", "\"WhoWin\": null", "WhoWin")]
+    [InlineData("\"GoToScene\": \"Level_4\"", "\"GoToScene\": 4", "GoToScene")]
+    [InlineData("\"floats\": {}", "\"floats\": {\"KeloMainVolume\": \"loud\"}", "KeloMainVolume")]
+    public void One_entry_of_the_wrong_kind_is_dropped_and_the_rest_of_the_progress_kept(string entry, string bad, string key)
+    {
+        Assert.Contains(entry, FourRaces);
+        File.WriteAllText(device.PathOf("prefs.json"), FourRaces.Replace(entry, bad));
+
+        device.Launch(game =>
+        {
+            var warning = Assert.Single(game.Warnings);
+            Assert.Contains($"\"{key}\"", warning);
+            Assert.False(Prefs.Has(key));
+            Assert.All(StoredEntries(FourRaces).Where(stored => stored.Key != key), stored => Assert.Equal(stored.Value, Read(stored)));
+            Prefs.SetInt("LevelStar5", 1);
+            Prefs.Save();
+        });
+
+        Assert.False(File.Exists(device.PathOf("prefs.json.damaged")));
+        device.Launch(game =>
+        {
+            Assert.Empty(game.Warnings);
+            Assert.Equal((1, 3, 1), (Prefs.GetInt("LevelStar5"), Prefs.GetInt("Level 4"), Prefs.GetInt("PlaceOnLevel0")));
+        });
+
+        static object Read(KeyValuePair<string, object> stored) => stored.Value switch
+        {
+            int => Prefs.GetInt(stored.Key, -1),
+            _ => Prefs.GetString(stored.Key, "missing"),
+        };
+    }
+
     [Fact]
     public void With_both_copies_damaged_the_game_starts_afresh_and_can_save()
     {
@@ -120,4 +156,61 @@ public sealed class PrefsTests : IDisposable
     });
 
     int StoredStars() => device.Launch(_ => Prefs.GetInt("stars"));
+
+    static Dictionary<string, object> StoredEntries(string file)
+    {
+        using var document = System.Text.Json.JsonDocument.Parse(file);
+        var root = document.RootElement;
+        return root.GetProperty("ints").EnumerateObject().Select(entry => (entry.Name, (object)entry.Value.GetInt32()))
+            .Concat(root.GetProperty("strings").EnumerateObject().Select(entry => (entry.Name, (object)entry.Value.GetString()!)))
+            .ToDictionary();
+    }
+
+    // prefs.json as the game wrote it after a child's first four races.
+    const string FourRaces = """
+        {
+          "ints": {
+            "CurrentLanguage": 10,
+            "InstallReferrerInited": 1,
+            "InstallerName": 1,
+            "LEVEL_NAME": 4,
+            "LastLevel": 5,
+            "LastSelectedTruck": 0,
+            "Level 0": 3,
+            "Level 1": 3,
+            "Level 3": 3,
+            "Level 4": 3,
+            "LevelOpen0": 1,
+            "LevelOpen1": 1,
+            "LevelOpen2": 1,
+            "LevelOpen4": 1,
+            "LevelOpen5": 1,
+            "LevelStar0": 3,
+            "LevelStar1": 3,
+            "LevelStar3": 3,
+            "LevelStar4": 3,
+            "ObsoleteNotifications": 1,
+            "OrganicUser": 1,
+            "PlaceOnLevel0": 1,
+            "PlaceOnLevel1": 1,
+            "PlaceOnLevel3": 1,
+            "PlaceOnLevel4": 1,
+            "Points": 1,
+            "QualitySettingsLevel": 2,
+            "TenjinFirstOpenComplete": 1,
+            "WhoWin": 0,
+            "isOrganic": 1,
+            "lifetime": 187,
+            "session_count": 1,
+            "typesadsavailable": 7
+          },
+          "floats": {},
+          "strings": {
+            "BuildNotify_1": "1",
+            "GoToScene": "Level_4",
+            "LastActiveNetworkBanner": "Local(DLC1_BlueRallyCar)",
+            "scene_list": "{\u0022list\u0022:[\u0022InitScene\u0022,\u0022MainMenu\u0022,\u0022Levels\u0022,\u0022Level_0\u0022,\u0022Level_1\u0022,\u0022Level_3\u0022,\u0022Level_4\u0022]}"
+          }
+        }
+        """;
 }

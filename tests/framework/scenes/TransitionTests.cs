@@ -1,5 +1,7 @@
 using Kelo;
 using Kelo.ADS.Core;
+using Kelo.Audio;
+using Kelo.Localization;
 using Kelo.SceneManagement;
 using TruckRally.Game;
 
@@ -106,6 +108,29 @@ public class TransitionTests
     });
 
     [Fact]
+    public void The_scene_being_left_begins_nothing_until_a_stopped_transition_gives_it_back() => Device.Once(game =>
+    {
+        game.EnterSandbox();
+        InitLocalization.Init();
+        var calls = new List<string>();
+        var owner = SceneObject.Create("Owner");
+        Tweens.After(0.2f, () => calls.Add("delayed call")).OwnedBy(owner);
+        owner.Transform.MoveTo(Vector3.UnitX, 0.2f).OnComplete(() => calls.Add("tween's end"));
+        owner.Add<Idle>().CallAfter(0.2f, () => calls.Add("timed call"));
+
+        SceneLoaderBase.SwitchToScene("B");
+        game.Run(0.3f);
+        Assert.Empty(calls);
+        Assert.Equal(Vector3.UnitX, owner.Transform.Position);
+        Assert.Same(PlayingSound.Empty, AudioController.PlaySound(AudioRig.Pip));
+
+        TransitionHandler.Stop();
+        game.Step();
+        Assert.Equal(["delayed call", "timed call", "tween's end"], calls.Order());
+        Assert.True(AudioController.PlaySound(AudioRig.Pip).IsPlaying());
+    });
+
+    [Fact]
     public void A_missing_scene_gives_way_to_the_first_and_without_that_a_tap_tries_again() => Device.Once(game =>
     {
         game.EnterSandbox().Open("B");
@@ -194,4 +219,6 @@ public class TransitionTests
         game.FinishTransition().Tap(Key.Escape);
         Assert.Equal(("B", false), (Stage.ActiveScene.Name, SceneLoaderBase.IsLoadingLevel()));
     });
+
+    sealed class Idle : Component;
 }

@@ -46,16 +46,20 @@ public sealed class LevelListTests
     });
 
     [Theory]
-    [InlineData(Scenes.None)]
-    [InlineData(Scenes.Level_0)]
-    public void Start_before_any_choice_leads_to_the_next_level(Scenes racedLast) => Device.Once(game =>
-    {
-        Prefs.SetInt("LEVEL_NAME", 0);
-        Storage.SceneLevel = racedLast;
-        game.BootInto(Scenes.Levels).Tap("Start");
-        game.FinishTransition();
-        Assert.Equal(Scenes.Level_1, SceneLoader.GetCurrentScene());
-    });
+    [InlineData(Scenes.None, Scenes.Level_1)]
+    [InlineData(Scenes.MainMenu, Scenes.Level_1)]
+    [InlineData(Scenes.Level_0, Scenes.Level_0)]
+    [InlineData(Scenes.Level_8_Drag, Scenes.Level_8_Drag)]
+    public void Start_before_any_choice_leads_to_the_level_chosen_last_or_else_to_the_next(Scenes chosenLast, Scenes started) =>
+        Device.Once(game =>
+        {
+            Prefs.SetInt("LEVEL_NAME", 0);
+            Storage.SceneLevel = chosenLast;
+            game.BootInto(Scenes.Levels).Tap("Start");
+            Assert.Equal(started.ToString(), LevelGarage.instance?.templvl);
+            game.FinishTransition();
+            Assert.Equal(started, SceneLoader.GetCurrentScene());
+        });
 
     [Fact]
     public void Buttons_show_the_stored_stars_and_medals() => Device.Once(game =>

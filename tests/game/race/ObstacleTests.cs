@@ -41,6 +41,24 @@ public class ObstacleTests
     });
 
     [Fact]
+    public void The_plough_breaks_a_box_at_the_lightest_touch() => Device.Once(game =>
+    {
+        var race = game.StartTrack("flat length=30; boxes count=1; flat length=30");
+        var box = Stage.FindAll<BoxCrush>().Single();
+        var truck = race.SelectedVehicle;
+        truck.MoveTo(box.Transform.Position.X - 5);
+        game.Step();
+
+        var fastest = 0f;
+        foreach (var body in truck.Object.GetAllInChildren<Body>())
+            body.Velocity = new Vector2(1, 0);
+        game.RunUntil(() => (fastest = MathF.Max(fastest, truck.Rigidbody.Velocity.Length())) > 0 && box.IsBroken, limit: 4);
+
+        Assert.InRange(fastest, 0.5f, 1.5f);
+        Assert.Equal(box.countPoints, race.Points);
+    });
+
+    [Fact]
     public void Driving_over_a_wreck_flattens_it_in_two_stages_and_lights_the_fires_behind() => Device.Once(game =>
     {
         var race = game.StartTrack("wrecks; fires count=1");

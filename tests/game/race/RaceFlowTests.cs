@@ -172,6 +172,34 @@ public class RaceFlowTests
     });
 
     [Fact]
+    public void A_restart_from_the_pause_panel_as_the_countdown_begins_lets_the_old_race_neither_beep_nor_count() =>
+        Device.Once(game =>
+        {
+            var signals = 0;
+            Interface.onStartGameSignal += () => signals++;
+            game.EnterTrack("flat");
+            var (left, countdown) = (Stage.ActiveScene, Interface.Instance.textStart);
+            game.Run(2.3f);
+            game.Tap("Pause");
+            game.Run(0.3f);
+            game.Tap("PausePanel/Restart");
+
+            // The old countdown is due while the screen darkens, and must stay silent and blank.
+            Assert.True(Clock.RealTime - left.LoadedAt < 3);
+            while (Stage.ActiveScene == left)
+            {
+                Assert.False(AudioController.IsSoundPlaying("pip2", StreamGroup.FX));
+                Assert.Equal("", countdown.Text);
+                game.Step();
+            }
+
+            game.FinishTransition();
+            game.RunUntil(() => PlaygroundController.Instance.HasStarted);
+            Assert.Equal(1, signals);
+            Assert.Empty(game.Errors);
+        });
+
+    [Fact]
     public void A_pause_holds_the_trucks_and_the_fuel() => Device.Once(game =>
     {
         var race = game.StartTrack("flat length=200");

@@ -59,6 +59,42 @@ public class WeatherModelTests
         Assert.True(changes > 5);
     });
 
+    [Theory]
+    [InlineData(12, 0, 1)] // The sun moves on.
+    [InlineData(23, 0, 1)] // The moon moves on.
+    [InlineData(20, 30, 0)] // Twilight, with nothing in the sky.
+    [InlineData(4, 29, 1)] // The moon sets, and the early morning begins.
+    public void Each_minute_the_record_is_made_again_and_shown_when_the_sky_has_moved(int hour, int minute, int shows) =>
+        Device.Once(game =>
+        {
+            game.Host.Now = new DateTime(2026, 6, 15, hour, minute, 0);
+            var weather = SceneObject.Create("Weather").Add(new WeatherController { current_forecast = Clouds, forecast_available = true });
+            weather.GetCurrentConditions();
+            var shown = new List<WeatherConditions>();
+            WeatherController.OnWeatherChaged += shown.Add;
+
+            game.Run(59.5f);
+            Assert.Empty(shown);
+            game.Run(1);
+
+            Assert.Equal(shows, shown.Count);
+            var now = weather.GetCurrentConditions();
+            Assert.Equal((Clouds, hour, minute + 1), (now.meteo_conditions, (int)now.hours, (int)MathF.Round(now.minutes * 60)));
+        });
+
+    [Fact]
+    public void A_scene_that_starts_gets_the_time_of_day_afresh() => Device.Once(game =>
+    {
+        game.Host.Now = new DateTime(2026, 6, 15, 16, 0, 0);
+        var weather = SceneObject.Create("Weather").Add(new WeatherController { current_forecast = Clouds, forecast_available = true });
+        Assert.Equal(DayTime.Day, weather.GetCurrentConditions().time_preiod);
+
+        game.Host.Now = new DateTime(2026, 6, 15, 22, 30, 0);
+        Stage.ActiveScene = Stage.CreateEmpty("Next");
+
+        Assert.Equal((DayTime.EarlyNight, 22), (weather.GetCurrentConditions().time_preiod, (int)weather.GetCurrentConditions().hours));
+    });
+
     [Fact]
     public void The_demo_clock_runs_round_the_day_and_hands_back_to_the_real_weather() => Device.Once(game =>
     {

@@ -9,6 +9,8 @@ public abstract class SceneChangingTransition(string? scene, float duration, Fad
 {
     SceneOperation? operation;
 
+    protected override bool LeavesScene => true;
+
     public override TransitionHandler AllowSceneActivation(bool allow = true)
     {
         operation?.MayFinish = allow;

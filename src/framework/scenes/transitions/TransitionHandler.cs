@@ -13,6 +13,7 @@ public abstract class TransitionHandler
     float fade_out_duration;
     bool allow_screen_obscured_event = true;
     State loadState;
+    Scene? left;
 
     protected TransitionHandler(string? scene, float duration, FadeType fade_type)
     {
@@ -40,6 +41,9 @@ public abstract class TransitionHandler
     protected Color fade_color { get; set; }
 
     protected Routine? loadAction { get; set; }
+
+    /// <summary>Whether it ends in another scene. The scene that it leaves begins nothing from the start of the cover.</summary>
+    protected virtual bool LeavesScene => false;
 
     /// <summary>Ends the running transition where it stands and uncovers the screen at once.</summary>
     public static void Stop()
@@ -142,6 +146,9 @@ public abstract class TransitionHandler
     protected virtual void Complete()
     {
         loadState = State.Completed;
+
+        // A transition that is stopped stays in the scene, which goes on as before.
+        left?.IsBeingLeft = false;
         AdsInterop.OnFullscreenAdVisibilityChanged -= ContinueLoadAfterAdsOfferDone;
         CanvasConstructor.CreateEventSystemIfNotExist();
         if (visible_loading_ui)
@@ -213,6 +220,8 @@ public abstract class TransitionHandler
         }
 
         loadState = State.Prepare;
+        if (LeavesScene)
+            (left = Stage.ActiveScene).IsBeingLeft = true;
         PrepareTransition();
     }
 

@@ -62,9 +62,11 @@ public sealed class BoxCrush : Component, IContactListener, IRocketTarget
         Tweens.After(SettleTime, FadePieces).OwnedBy(this);
     }
 
+    /// <summary>A hard bump breaks it, and so does the lightest touch of the plough, which sits on the truck's body.</summary>
     public void OnContactStarted(Contact contact)
     {
-        if ((contact.RelativeSpeed > valueCrash || contact.Object.Name == RaceNames.BoxBreaker) && contact.Object.Tag != Object.Tag)
+        var byPlough = contact.Other.Object.Name == RaceNames.BoxBreaker || contact.Object.Name == RaceNames.BoxBreaker;
+        if ((contact.RelativeSpeed > valueCrash || byPlough) && contact.Object.Tag != Object.Tag)
             GetCrushed();
     }
 
