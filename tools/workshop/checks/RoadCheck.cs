@@ -25,7 +25,7 @@ public sealed record RoadResult(
 /// <summary>Drives races with the gas alone, and watches the road ahead in each.</summary>
 public static class RoadCheck
 {
-    public static RoadResult[] Run(RoadRequest[] requests, int jobs) => Sweep.Run(requests, [], jobs, Drive);
+    public static RoadResult[] Run(RoadRequest[] requests, string[] config, int jobs) => Sweep.Run(requests, config, jobs, Drive);
 
     static RoadResult Drive(RunningGame game, RoadRequest request)
     {

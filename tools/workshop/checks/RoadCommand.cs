@@ -13,7 +13,7 @@ static class RoadCommand
 
     public static Command Create()
     {
-        var seed = RaceOptions.Seed();
+        var (seed, config) = (RaceOptions.Seed(), RaceOptions.Config());
         var sample = new Option<int?>("--sample") { Description = "Drive only so many races, spread evenly over scenes and sizes." };
         var only = new Option<string[]>("--scene") { HelpName = "Level_N", Description = "Only this scene; may be given again." };
         var sizes = new Option<string[]>("--size")
@@ -31,7 +31,7 @@ static class RoadCommand
             + $"a button in the lower half of the screen, and a race fails when it stays hidden for more than "
             + $"{RoadWatch.Moment} s in a row. Prints a line of JSON for each race.")
         {
-            seed, sample, only, sizes, jobs,
+            seed, sample, only, sizes, jobs, config,
         };
         command.SetAction(given =>
         {
@@ -50,7 +50,7 @@ static class RoadCommand
                 return Refusal.Of("--sample and --jobs must be at least 1.");
 
             var requests = Requests(scenes, [.. screens], given.GetValue(sample), given.GetValue(seed));
-            return Report(RoadCheck.Run(requests, given.GetValue(jobs)));
+            return Report(RoadCheck.Run(requests, given.GetValue(config) ?? [], given.GetValue(jobs)));
         });
         return command;
     }
