@@ -30,13 +30,8 @@ public static class RoadCheck
     static RoadResult Drive(RunningGame game, RoadRequest request)
     {
         game.Host.ScreenSize = (request.Width, request.Height);
-        RoadWatch? watch = null;
-        var race = game.Race(new RaceRequest(request.Scene, request.Truck, "gas", request.Seed), () =>
-        {
-            watch ??= new RoadWatch(LevelFile.Load(request.Scene));
-            watch.Look();
-        });
-        watch ??= new RoadWatch(LevelFile.Load(request.Scene));
+        var watch = new RoadWatch(LevelFile.Load(request.Scene));
+        var race = game.Race(new RaceRequest(request.Scene, request.Truck, "gas", request.Seed), watch.Look);
         return new RoadResult(
             request.Scene, $"{request.Width}x{request.Height}", request.Truck.ToString(), race.Outcome, watch.Holds,
             Seconds(watch.LongestFrames), Seconds(watch.HiddenFrames), watch.Cover, Math.Round(watch.FromStart, 2),

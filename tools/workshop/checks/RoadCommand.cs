@@ -25,11 +25,11 @@ static class RoadCommand
 
         var command = new Command(
             "road",
-            $"Drive every race with the gas at each size of screen; fail where the road ahead hides behind a button. "
-            + $"The road ahead is the line that the wheels roll on (the road, or a deck of containers), from the nose of "
-            + $"the player's truck to {RoadWatch.Length} units beyond it. It is hidden in a frame when a point of it lies within the picture of "
-            + $"a button in the lower half of the screen, and a race fails when it stays hidden for more than "
-            + $"{RoadWatch.Moment} s in a row. Prints a line of JSON for each race.")
+            "Drive every race with the gas at each size of screen; fail where the road ahead hides behind a button. "
+            + "The road ahead is the line that the wheels roll on (the road, or a deck of containers), from the nose of "
+            + $"the player's truck to {RoadWatch.Length} units beyond it. It is hidden in a frame when a point of it lies "
+            + "within the picture of a button in the lower half of the screen, and a race fails when it stays hidden for "
+            + $"more than {RoadWatch.Moment} s in a row. Prints a line of JSON for each race.")
         {
             seed, sample, only, sizes, jobs, config,
         };
@@ -55,7 +55,9 @@ static class RoadCommand
         return command;
     }
 
-    /// <summary>Deals the sizes out to the scenes round by round, so that a sample holds every scene and size as soon as it can.</summary>
+    /// <summary>
+    /// Deals the sizes out to the scenes round by round, so that a sample holds every scene and size as soon as it can.
+    /// </summary>
     static RoadRequest[] Requests(string[] scenes, (int Width, int Height)[] screens, int? sample, int seed)
     {
         var (chance, dealt, trucks) = (new Random(seed), scenes.ToArray(), Enum.GetValues<TruckType>());
@@ -65,7 +67,7 @@ static class RoadCommand
             .SelectMany(round => dealt.Select((scene, i) => (Scene: scene, Screen: screens[(i + round) % screens.Length])))
             .Take(sample ?? int.MaxValue)
             .Select((pair, i) => new RoadRequest(pair.Scene, pair.Screen.Width, pair.Screen.Height, trucks[i % trucks.Length], seed));
-        return [.. pairs.OrderBy(request => (Array.IndexOf(scenes, request.Scene), Array.IndexOf(screens, (request.Width, request.Height))))];
+        return [.. pairs.OrderBy(asked => (Array.IndexOf(scenes, asked.Scene), Array.IndexOf(screens, (asked.Width, asked.Height))))];
     }
 
     static int Report(RoadResult[] results)

@@ -128,7 +128,7 @@ sealed class RoadWatch(Track track)
             .Select(item => item.Require<UiRect>().ScreenArea).ToArray();
         if (areas.Length == 0)
             return button.Require<UiRect>().ScreenArea;
-        var (min, max) = (areas.Select(area => area.Min).Aggregate(Vector2.Min), areas.Select(area => area.Max).Aggregate(Vector2.Max));
-        return Rect.Between(min, max);
+        var min = areas.Select(area => area.Min).Aggregate(Vector2.Min);
+        return Rect.Between(min, areas.Select(area => area.Max).Aggregate(Vector2.Max));
     }
 }
