@@ -9,6 +9,7 @@ commands.Add(ShotCommand.Create());
 commands.Add(SheetCommand.Create());
 commands.Add(LintCommand.Create());
 commands.Add(MonkeyCommand.Create());
+commands.Add(RoadCommand.Create());
 commands.Add(BakeSoundsCommand.Create());
 commands.Add(LevelInfoCommand.Create());
 commands.Add(ExportTrackCommand.Create());

@@ -3,8 +3,10 @@ namespace TruckRally.Content;
 /// <summary>Builds the scene of any level file: the track, the trucks, the camera, the HUD and the controller over them.</summary>
 static class RaceScene
 {
-    const float CameraSize = 6;
-    const float WidestZoom = 7.5f;
+    // Far enough out, and the truck high enough in the picture, that the road ahead runs above the bottom row of
+    // buttons at any shape of screen from 5:4 to 21:9, even going down the steepest hills. Workshop road checks it.
+    const float CameraSize = 7;
+    const float WidestZoom = 8.5f;
 
     // The race places the camera below its start marker, and drops the trucks in from just above it.
     const float StartMarkerHeight = 4.5f;
@@ -23,7 +25,7 @@ static class RaceScene
     const float BotRunUpInDragRace = 0;
     const float BotStopAheadInDragRace = 1.6f;
 
-    static readonly Vector3 CameraOffset = new(2.5f, 0.85f, 0);
+    static readonly Vector3 CameraOffset = new(2.5f, -1.75f, 0);
 
     public static void Register()
     {
@@ -37,7 +39,14 @@ static class RaceScene
         var (level, drag) = (LevelFile.IndexOf(name), LevelFile.IsDrag(name));
         var camera = root.Camera(RaceNames.Camera, CameraSize).Require<Camera>();
         var follower = camera.Object.Add(
-            new WorkShopCamera { carCamera = camera, offSetCamera = CameraOffset, maxOrthographicSize = WidestZoom });
+            new WorkShopCamera
+            {
+                carCamera = camera,
+                offSetCamera = CameraOffset,
+                _camerarthographicSize = CameraSize,
+                minOrthographicSize = CameraSize,
+                maxOrthographicSize = WidestZoom,
+            });
         var parallax = TrackScenery.Build(root, camera, track);
         TrackBuilder.Build(root.Child("Track"), track);
         var hud = RaceHud.Build(root, level, drag, track.HeightAt);

@@ -92,8 +92,8 @@ public class TruckTests
     });
 
     [Theory]
-    [InlineData("AB_Camera=2", 7.5f, 5)]
-    [InlineData("AB_Camera=0", 6, 2.5f)]
+    [InlineData("AB_Camera=2", 8.5f, 5)]
+    [InlineData("AB_Camera=0", 7, 2.5f)]
     public void The_camera_pulls_back_with_speed_in_its_variant(string config, float size, float ahead) => Device.Once(game =>
     {
         var race = game.StartTrack("flat length=300", config: config);

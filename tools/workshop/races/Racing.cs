@@ -65,7 +65,8 @@ public static class Racing
         return true;
     }
 
-    public static RaceResult Race(this RunningGame game, RaceRequest request)
+    /// <param name="watch">Called in every frame from the start signal to the end, before the driver acts.</param>
+    public static RaceResult Race(this RunningGame game, RaceRequest request, Action? watch = null)
     {
         game.Errors.Clear();
         Prefs.Delete(DragRaceController.TutorialKey);
@@ -76,7 +77,11 @@ public static class Racing
         var driver = Driver.Named(request.Driver, whims);
         game.DriveUntil(driver, () => race.HasStarted || race.IsOver);
         var start = Clock.Frame;
-        var ended = game.DriveUntil(driver, () => race.IsOver);
+        var ended = game.DriveUntil(driver, () =>
+        {
+            watch?.Invoke();
+            return race.IsOver;
+        });
         var seconds = Math.Round((Clock.Frame - start) * Clock.FrameLength, 2);
         driver.LetGo();
 

@@ -1,0 +1,42 @@
+using TruckRally.Content;
+using TruckRally.Game;
+
+namespace TruckRally.Tests;
+
+public class RoadWatchTests
+{
+    // Lifted this far, the camera puts the road into the bottom row of a 4:3 screen.
+    const float RoadInTheBottomRow = 3.5f;
+
+    // Moved up this far, in canvas units, the corners' buttons stand in the upper half of a 4:3 screen.
+    const float OutOfTheBottomRow = 800;
+
+    [Theory]
+    [InlineData(0, 0, true, null)]
+    [InlineData(RoadInTheBottomRow, 0, false, "Gas")]
+    [InlineData(RoadInTheBottomRow, OutOfTheBottomRow, true, null)]
+    public void It_sees_the_road_ahead_go_behind_a_button_where_the_hud_has_put_it(
+        float cameraLift, float buttonsLift, bool holds, string? cover)
+    {
+        var (held, covered) = Device.Once(game =>
+        {
+            game.BootToPit();
+            game.Host.ScreenSize = (960, 720);
+            var watch = new RoadWatch(LevelFile.Load("Level_0"));
+            var moved = false;
+            game.Race(new RaceRequest("Level_0", TruckType.BluePickup), () =>
+            {
+                var race = PlaygroundController.Instance;
+                if (cameraLift != 0)
+                    race.carCamera.offSetCamera.Y = cameraLift;
+                foreach (var corner in moved ? [] : new[] { "Left", "Right" })
+                    race.interButt.Find(corner)!.Require<UiRect>().FromAnchors += new Vector2(0, buttonsLift);
+                moved = true;
+                watch.Look();
+            });
+            return (watch.Holds, watch.Cover);
+        });
+
+        Assert.Equal((holds, cover), (held, covered));
+    }
+}
