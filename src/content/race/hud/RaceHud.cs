@@ -9,8 +9,10 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
     // Over everything in the world, rain included.
     const int Order = 1000;
 
-    const float CountdownSize = 300;
-    const float CountdownBelowTop = -285;
+    // The camera keeps the road high on the screen, so the numbers stand on the open ground between the grid and the
+    // buttons, where they hide no driver at any aspect.
+    const float CountdownSize = 280;
+    const float CountdownBelowMiddle = -150;
 
     /// <param name="level">The level's index; the first one teaches the gas pedal.</param>
     /// <param name="drag">Whether the tachometer takes the place of the driving buttons.</param>
@@ -39,9 +41,7 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
 
     static void AddCountdown(SceneObject canvas, Label points)
     {
-        // Between the gauges and the drivers on the grid, who stand higher on a narrower screen.
-        var countdown = canvas.Label("Countdown", "", CountdownSize).Sized(1100, 560)
-            .Anchored(Anchor.Top).At(0, CountdownBelowTop).Outlined(Palette.Ink, 16).Shadowed(Palette.Ink, 14);
+        var countdown = canvas.Label("Countdown", "", CountdownSize).Sized(1100, 560).At(0, CountdownBelowMiddle).Outlined(Palette.Ink, 16).Shadowed(Palette.Ink, 14);
         canvas.Add(new Interface { textStartGO = countdown, textStart = countdown.Require<Label>(), textPoints = points });
     }
 }
