@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Kelo;
 using TruckRally.Game;
 
@@ -32,14 +33,13 @@ static class BenchCommand
     {
         game.BootToPit("AB_MoreBots=2");
         var all = Enumerable.Range(0, WarmUps + Runs).Select(_ => RaceOnce(game)).ToArray();
-        return JsonSerializer.Serialize(new
-        {
-            realtime_factor = Median(cost => cost.RealtimeFactor),
-            bytes_per_frame = Median(cost => cost.BytesPerFrame),
-            level_load_ms = Median(cost => cost.LoadMilliseconds),
-            first_level_load_ms = Math.Round(all[0].LoadMilliseconds),
-            longest_frame_ms = Math.Round(longestFrame, 1),
-        });
+        var figures = new Figures(
+            Median(cost => cost.RealtimeFactor),
+            Median(cost => cost.BytesPerFrame),
+            Median(cost => cost.LoadMilliseconds),
+            Math.Round(all[0].LoadMilliseconds),
+            Math.Round(longestFrame, 1));
+        return JsonSerializer.Serialize(figures, WorkshopJson.Default.Figures);
 
         double Median(Func<Cost, double> figure) => Math.Round(all.Skip(WarmUps).Select(figure).Order().ElementAt(Runs / 2));
     }
@@ -85,6 +85,14 @@ static class BenchCommand
         double frames = Clock.Frame - firstFrame;
         return new Cost(frames * Clock.FrameLength / seconds, bytes / frames, load);
     }
+
+    /// <summary>The line that the command prints, in this order.</summary>
+    internal sealed record Figures(
+        [property: JsonPropertyName("realtime_factor")] double RealtimeFactor,
+        [property: JsonPropertyName("bytes_per_frame")] double BytesPerFrame,
+        [property: JsonPropertyName("level_load_ms")] double LevelLoadMs,
+        [property: JsonPropertyName("first_level_load_ms")] double FirstLevelLoadMs,
+        [property: JsonPropertyName("longest_frame_ms")] double LongestFrameMs);
 
     sealed record Cost(double RealtimeFactor, double BytesPerFrame, double LoadMilliseconds);
 }
