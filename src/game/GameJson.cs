@@ -18,3 +18,13 @@ namespace TruckRally.Game;
 [JsonSerializable(typeof(string))]
 [JsonSerializable(typeof(SaveTrack.TrackRecJSN))]
 sealed partial class GameJson : JsonSerializerContext;
+
+/// <summary>Compiles ahead the code that the game's settings and event parameters need.</summary>
+public static class GameJsonWarmUp
+{
+    public static void Prepare()
+    {
+        Settings.Prepare(GameJson.Default);
+        JsonWarmUp.Prepare(GameJson.Default, GameJson.Default.Options);
+    }
+}

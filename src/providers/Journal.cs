@@ -13,7 +13,7 @@ namespace TruckRally.Providers;
 /// <remarks>The types of the details are listed in <see cref="JournalEntries"/>; any other type cannot be written.</remarks>
 public sealed class Journal(string name, int sizeLimit = 256 * 1024)
 {
-    static readonly JsonSerializerOptions Format = new()
+    internal static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,

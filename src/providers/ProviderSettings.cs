@@ -9,3 +9,13 @@ namespace TruckRally.Providers;
 [JsonSerializable(typeof(LocalReview.ReviewSettings))]
 [JsonSerializable(typeof(LocalAdsSettings))]
 sealed partial class ProviderSettings : JsonSerializerContext;
+
+/// <summary>Compiles ahead the code that the local providers' journals and settings need.</summary>
+public static class ProvidersJsonWarmUp
+{
+    public static void Prepare()
+    {
+        JsonWarmUp.Prepare(JournalEntries.Default, Journal.Format);
+        Settings.Prepare(ProviderSettings.Default);
+    }
+}

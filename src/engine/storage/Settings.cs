@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace TruckRally.Engine;
@@ -31,7 +32,7 @@ public static class Settings
     /// <param name="types">The generated context that holds the record's type; it must include fields.</param>
     public static T Read<T>(string name, IJsonTypeInfoResolver types) where T : new()
     {
-        var mapping = Mappings.GetOrAdd(types, static types => HandWrittenJson.Derive(types, options => options.RespectNullableAnnotations = true));
+        var mapping = MappingFor(types);
         JsonObject merged = [];
         var packedFile = $"settings/{name}.json";
         if (PackedFiles.ReadText(packedFile) is { } packed)
@@ -50,6 +51,12 @@ public static class Settings
 
         return merged.Deserialize<T>(mapping) ?? new T();
     }
+
+    /// <summary>Compiles, on the calling thread, the code that reads the sections of these types.</summary>
+    public static void Prepare(JsonSerializerContext types) => JsonWarmUp.Prepare(types, MappingFor(types));
+
+    static JsonSerializerOptions MappingFor(IJsonTypeInfoResolver types) => Mappings.GetOrAdd(
+        types, static types => HandWrittenJson.Derive(types, options => options.RespectNullableAnnotations = true));
 
     static void Overlay<T>(JsonSerializerOptions mapping, JsonObject root, JsonObject target, JsonObject source, string file, string path)
     {

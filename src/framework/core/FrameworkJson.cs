@@ -24,3 +24,13 @@ namespace Kelo;
 [JsonSerializable(typeof(NativeNotifications.Builder))]
 [JsonSerializable(typeof(Dictionary<string, object?>))]
 sealed partial class FrameworkJson : JsonSerializerContext;
+
+/// <summary>Compiles ahead the code that the framework's settings and text tables need.</summary>
+public static class FrameworkJsonWarmUp
+{
+    public static void Prepare()
+    {
+        Settings.Prepare(FrameworkJson.Default);
+        JsonWarmUp.Prepare(FrameworkJson.Default, HandWrittenJson.For(FrameworkJson.Default));
+    }
+}
