@@ -32,6 +32,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public void Step()
     {
         Download.WaitForAnswers(NetworkPatience);
+        MainThread.WaitForOffloaded();
         Now += TimeSpan.FromSeconds(Clock.FrameLength);
         var start = Stopwatch.GetTimestamp();
         GameLoop.RunFrame(Clock.FrameLength, painter: null);
