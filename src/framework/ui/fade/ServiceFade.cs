@@ -83,6 +83,9 @@ public partial class ServiceFade : AgentObject<ServiceFade>
         fader.fade_group.Alpha = Maths.Clamp01(target_alpha);
     }
 
+    /// <summary>Builds the cover ahead of its first fade, which would otherwise build it in a frame that shows.</summary>
+    public static void Prepare() => GetFader();
+
     /// <summary>Whether the cover hides the whole screen, so that nothing of a scene shows.</summary>
     public static bool CoversScreen => Instance is { Object.IsActive: true } fader && (fader.imageFillAmount is { Object.IsActive: true } image
         ? image.FillAmount >= 1
