@@ -13,13 +13,14 @@ sealed partial class PrefsFile(string folder)
     /// <param name="recovered">The values came from the previous copy, so prefs.json has to be written anew.</param>
     public Dictionary<string, PrefValue> Load(out bool recovered)
     {
-        recovered = false;
-        if (TryRead(current) is { } values)
-            return values;
+        var values = TryRead(current);
+        recovered = values is null && (values = TryRead(previous)) is not null;
+        values ??= [];
 
-        var copy = TryRead(previous);
-        recovered = copy is not null;
-        return copy ?? [];
+        // Written once into nothing while the launch is under way: the serializer compiles its writer for these tables
+        // now, and the first save, in the first frame, does not pay for it.
+        JsonSerializer.Serialize(Stream.Null, Tables.From(values), Format.Default.Tables);
+        return values;
     }
 
     public bool TrySave(Dictionary<string, PrefValue> values)
