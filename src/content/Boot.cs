@@ -51,5 +51,12 @@ public static class Boot
         if (firstScene is not null)
             KeloSettings.settings.first_scene_name = firstScene;
         GameLoop.Launch(BeforeFirstScene, AfterFirstScene);
+
+        // Once the settings that the launch needs have been read, on this thread.
+        JsonWarmUp.Start(
+            FrameworkJsonWarmUp.Prepare,
+            ProvidersJsonWarmUp.Prepare,
+            GameJsonWarmUp.Prepare,
+            () => JsonWarmUp.Prepare(ContentJson.Default, HandWrittenJson.For(ContentJson.Default)));
     }
 }

@@ -18,16 +18,21 @@ sealed unsafe class DesktopHost : IHost, IDisposable
     readonly LaunchOptions options;
     readonly Window window;
     readonly Speaker? speaker;
+    readonly Timer networkCheck;
     volatile bool quitting;
+    volatile bool isOnline;
     bool inBackground;
     int framesSinceEvent;
-    long nextNetworkCheck;
 
     public DesktopHost(LaunchOptions options)
     {
         this.options = options;
         window = new Window(options.Size, options.Fullscreen);
         speaker = Desktop.Speaker.TryOpen();
+
+        // Asking the system takes milliseconds, and the game may ask every frame: a timer asks on another thread.
+        CheckNetwork(null);
+        networkCheck = new Timer(CheckNetwork, null, NetworkCheckMs, NetworkCheckMs);
     }
 
     public string DataFolder => options.DataFolder;
@@ -41,16 +46,7 @@ sealed unsafe class DesktopHost : IHost, IDisposable
     public string GraphicsMemory => window.GraphicsMemory;
     public ISpeaker? Speaker => speaker;
 
-    public bool IsOnline
-    {
-        get
-        {
-            // Asking the system is slow, and the game may ask every frame.
-            if (Environment.TickCount64 >= nextNetworkCheck)
-                (field, nextNetworkCheck) = (NetworkInterface.GetIsNetworkAvailable(), Environment.TickCount64 + NetworkCheckMs);
-            return field;
-        }
-    }
+    public bool IsOnline => isOnline;
 
     public FrameTimes RunUntilQuit()
     {
@@ -107,9 +103,22 @@ sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Dispose()
     {
+        networkCheck.Dispose();
         speaker?.Dispose();
         window.Dispose();
         SDL_Quit();
+    }
+
+    void CheckNetwork(object? state)
+    {
+        try
+        {
+            isOnline = NetworkInterface.GetIsNetworkAvailable();
+        }
+        catch (NetworkInformationException)
+        {
+            // The last answer stands.
+        }
     }
 
     static string PreferredLocale()

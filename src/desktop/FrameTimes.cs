@@ -5,16 +5,26 @@ sealed class FrameTimes
 {
     const double BucketMs = 0.1;
 
+    // The work of a frame at sixty frames a second; a frame that takes longer is seen as a hitch.
+    const double FrameBudgetMs = 16.7;
+
     readonly int[] buckets = new int[2500];
     int frames;
+    int over;
+    double longestMs;
 
     public void Add(TimeSpan work)
     {
-        buckets[Math.Min((int)(work.TotalMilliseconds / BucketMs), buckets.Length - 1)]++;
+        var ms = work.TotalMilliseconds;
+        buckets[Math.Min((int)(ms / BucketMs), buckets.Length - 1)]++;
         frames++;
+        longestMs = Math.Max(longestMs, ms);
+        if (ms > FrameBudgetMs)
+            over++;
     }
 
-    public override string ToString() => $"frames={frames} p50={Percentile(0.5):F1} p99={Percentile(0.99):F1}";
+    public override string ToString() =>
+        $"frames={frames} p50={Percentile(0.5):F1} p99={Percentile(0.99):F1} max={longestMs:F1} over={over}";
 
     double Percentile(double share)
     {

@@ -19,6 +19,7 @@ sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        PreferX11WithoutWayland();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new NoWindowException($"{App.Name} needs a display, and there is none.");
 
@@ -41,6 +42,20 @@ sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(handle, ScreenSizes.Smallest, ScreenSizes.Smallest);
         WindowIcon.GiveTo(handle);
         Refit();
+    }
+
+    /// <summary>
+    /// Where an X display is named and a Wayland one is not, as under Xvfb, a container or a root shell, SDL is asked for
+    /// X11 first. Trying Wayland there would gain nothing, and its library complains on the console of a missing
+    /// XDG_RUNTIME_DIR. A driver that the user names wins, as does Wayland where it is named.
+    /// </summary>
+    static void PreferX11WithoutWayland()
+    {
+        if (!OperatingSystem.IsLinux() || IsSet("SDL_VIDEO_DRIVER") || IsSet("WAYLAND_DISPLAY") || !IsSet("DISPLAY"))
+            return;
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+
+        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 
     /// <summary>In pixels.</summary>

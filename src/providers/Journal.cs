@@ -1,6 +1,7 @@
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace TruckRally.Providers;
@@ -9,15 +10,17 @@ namespace TruckRally.Providers;
 /// A record of what a local provider was told: analytics/NAME.jsonl in the data folder, one JSON object a line. A full
 /// file becomes NAME.old.jsonl in place of the one before, so a journal never takes more than twice its size limit.
 /// </summary>
+/// <remarks>The types of the details are listed in <see cref="JournalEntries"/>; any other type cannot be written.</remarks>
 public sealed class Journal(string name, int sizeLimit = 256 * 1024)
 {
-    static readonly JsonSerializerOptions Format = new()
+    internal static readonly JsonSerializerOptions Format = new()
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new JsonStringEnumConverter() },
+        TypeInfoResolver = JournalEntries.Default,
     };
 
     bool isFailing;
@@ -55,3 +58,30 @@ public sealed class Journal(string name, int sizeLimit = 256 * 1024)
         File.AppendAllBytes(FilePath, line);
     }
 }
+
+/// <summary>What the local providers write into their journals. The serializer's source generator writes the code for each.</summary>
+[JsonSerializable(typeof(object))]
+[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(int))]
+[JsonSerializable(typeof(long))]
+[JsonSerializable(typeof(float))]
+[JsonSerializable(typeof(double))]
+[JsonSerializable(typeof(bool))]
+[JsonSerializable(typeof(JsonNode))]
+[JsonSerializable(typeof(AdRevenue))]
+[JsonSerializable(typeof(InstallDetails))]
+[JsonSerializable(typeof(LocalAds.Started))]
+[JsonSerializable(typeof(LocalAd.Noted))]
+[JsonSerializable(typeof(LocalAppAnalytics.AppEvent))]
+[JsonSerializable(typeof(LocalAppAnalytics.ScreenView))]
+[JsonSerializable(typeof(LocalAppAnalytics.UserProperty))]
+[JsonSerializable(typeof(LocalEngineAnalytics.EngineEvent))]
+[JsonSerializable(typeof(LocalEventAnalytics.Activation))]
+[JsonSerializable(typeof(LocalEventAnalytics.GameEvent))]
+[JsonSerializable(typeof(LocalAttribution.Connection))]
+[JsonSerializable(typeof(LocalAttribution.AttributionEvent))]
+[JsonSerializable(typeof(LocalVibrator.Vibration))]
+[JsonSerializable(typeof(LocalVibrator.VibrationPattern))]
+[JsonSerializable(typeof(LocalStore.PageOpened))]
+[JsonSerializable(typeof(LocalReview.Answer))]
+sealed partial class JournalEntries : JsonSerializerContext;

@@ -42,15 +42,16 @@ static class StoredKeys
         return listener.Heard.Union(constants).ToArray();
     });
 
-    // Looks for the two instructions of Settings.Read<Record>("name"), each a byte and a token.
+    // Looks for the three instructions of Settings.Read<Record>("name", Context.Default), each a byte and a token.
     static IEnumerable<(string Name, Type Record)> SectionsReadBy(MethodBase method)
     {
         const byte GenericMethodTable = 0x2B;
         var code = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        for (var at = 0; at + 10 <= code.Length && !method.ContainsGenericParameters; at++)
+        for (var at = 0; at + 15 <= code.Length && !method.ContainsGenericParameters; at++)
         {
-            if (code[at] == OpCodes.Ldstr.Value && code[at + 5] == OpCodes.Call.Value && code[at + 9] == GenericMethodTable
-                && method.Module.ResolveMethod(BitConverter.ToInt32(code, at + 6)) is { } callee
+            if (code[at] == OpCodes.Ldstr.Value && code[at + 5] == OpCodes.Call.Value
+                && code[at + 10] == OpCodes.Call.Value && code[at + 14] == GenericMethodTable
+                && method.Module.ResolveMethod(BitConverter.ToInt32(code, at + 11)) is { } callee
                 && callee.DeclaringType == typeof(Settings))
                 yield return (method.Module.ResolveString(BitConverter.ToInt32(code, at + 1)), callee.GetGenericArguments()[0]);
         }

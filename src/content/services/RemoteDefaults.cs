@@ -18,7 +18,7 @@ static class RemoteDefaults
     public static ConfigData[] Table() =>
     [
         new(ConfigKey.AppMetEnabled, On.ToString(), initEveryLoad: true),
-        new(ConfigKey.AppMetOptions, JsonSerializer.Serialize(GameEvents), initEveryLoad: true),
+        new(ConfigKey.AppMetOptions, JsonSerializer.Serialize(GameEvents, ContentJson.Default.StringArray), initEveryLoad: true),
         Test(ConfigKey.AB_Harder, Off),
         Test(ConfigKey.AB_Jump, On),
         Test(ConfigKey.AB_Rocket, On),

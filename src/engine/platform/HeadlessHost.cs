@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace TruckRally.Engine;
@@ -25,12 +26,18 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     /// <summary>How long the stepped clock stands still for a silent server before the frames go on without it.</summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(4);
 
+    /// <summary>Told after each frame how long its work took; waiting for the network is not counted.</summary>
+    public Action<TimeSpan>? FrameRun { get; set; }
+
     /// <summary>Runs one frame without drawing it.</summary>
     public void Step()
     {
         Download.WaitForAnswers(NetworkPatience);
+        MainThread.WaitForOffloaded();
         Now += TimeSpan.FromSeconds(Clock.FrameLength);
+        var start = Stopwatch.GetTimestamp();
         GameLoop.RunFrame(Clock.FrameLength, painter: null);
+        FrameRun?.Invoke(Stopwatch.GetElapsedTime(start));
     }
 
     /// <summary>Draws the screen as it is now, on the CPU.</summary>

@@ -6,8 +6,49 @@ namespace TruckRally.Engine;
 public static class MainThread
 {
     static readonly ConcurrentQueue<Action> Posted = new();
+    static readonly List<Task> Offloaded = [];
 
     public static void Post(Action work) => Posted.Enqueue(work);
+
+    /// <summary>
+    /// Does work on another thread and hands its result to the main thread, at the start of the first frame after it
+    /// is done. The work must touch nothing that the main thread uses. A host whose clock is stepped waits for it, so
+    /// there the result always comes in the next frame.
+    /// </summary>
+    public static void Offload<T>(Func<T> work, Action<T> then)
+    {
+        var task = Task.Run(() =>
+        {
+            var result = work();
+            Post(() => then(result));
+        });
+        lock (Offloaded)
+        {
+            Offloaded.RemoveAll(static done => done.IsCompleted);
+            Offloaded.Add(task);
+        }
+    }
+
+    internal static void WaitForOffloaded()
+    {
+        Task[] running;
+        lock (Offloaded)
+            running = [.. Offloaded];
+        foreach (var task in running)
+        {
+            try
+            {
+                task.Wait();
+            }
+            catch (AggregateException failure)
+            {
+                Log.Exception(failure.GetBaseException());
+            }
+        }
+
+        lock (Offloaded)
+            Offloaded.RemoveAll(static done => done.IsCompleted);
+    }
 
     internal static void RunPosted()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 
 namespace TruckRally.Engine;
 
@@ -23,10 +24,10 @@ public static class PackedFiles
 
     public static string? ReadText(string path) => Locate(path) is { } file ? File.ReadAllText(file) : null;
 
-    /// <summary>Reads a file that the game cannot do without.</summary>
-    public static T ReadJson<T>(string path) =>
+    /// <summary>Reads a file that the game cannot do without, as hand-written JSON of a type in a generated context.</summary>
+    public static T ReadJson<T>(string path, IJsonTypeInfoResolver types) =>
         JsonSerializer.Deserialize<T>(
-            ReadText(path) ?? throw new FileNotFoundException($"\"{path}\" is not packed."), HandWrittenJson.Options)
+            ReadText(path) ?? throw new FileNotFoundException($"\"{path}\" is not packed."), HandWrittenJson.For(types))
         ?? throw new InvalidDataException($"\"{path}\" is empty.");
 
     /// <summary>The paths of the files in and below a folder, in alphabetical order.</summary>

@@ -1,12 +1,18 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace TruckRally.Engine;
 
 /// <summary>How hand-written JSON is read: any casing, comments, vectors as arrays and colours as "#rrggbb".</summary>
+/// <remarks>
+/// The types come from a context that the serializer's source generator writes for each project, so that the first
+/// file read does not stall a frame while the serializer studies its type. The context must include fields.
+/// </remarks>
 public static class HandWrittenJson
 {
-    public static JsonSerializerOptions Options { get; } = new()
+    static readonly JsonSerializerOptions Syntax = new()
     {
         PropertyNameCaseInsensitive = true,
         IncludeFields = true,
@@ -15,15 +21,44 @@ public static class HandWrittenJson
         Converters = { new JsonStringEnumConverter(), new Vector2Json(), new ColorJson() },
     };
 
+    static readonly ConcurrentDictionary<IJsonTypeInfoResolver, JsonSerializerOptions> ByTypes = new();
+
+    /// <summary>The options for the types of one context, made once.</summary>
+    public static JsonSerializerOptions For(IJsonTypeInfoResolver types) =>
+        ByTypes.GetOrAdd(types, static types => Derive(types, _ => { }));
+
+    /// <summary>New options for the types of one context, with further changes.</summary>
+    public static JsonSerializerOptions Derive(IJsonTypeInfoResolver types, Action<JsonSerializerOptions> change)
+    {
+        var options = new JsonSerializerOptions(Syntax) { TypeInfoResolver = types };
+        change(options);
+        options.MakeReadOnly();
+        return options;
+    }
+
     sealed class Vector2Json : JsonConverter<Vector2>
     {
-        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            JsonSerializer.Deserialize<float[]>(ref reader, options) is [var x, var y]
-                ? new Vector2(x, y)
-                : throw new JsonException("A vector is written [x, y].");
+        public override Vector2 Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
+        {
+            if (reader.TokenType == JsonTokenType.StartArray && Number(ref reader) is { } x && Number(ref reader) is { } y
+                && reader.Read() && reader.TokenType == JsonTokenType.EndArray)
+            {
+                return new Vector2(x, y);
+            }
 
-        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options) =>
-            JsonSerializer.Serialize<float[]>(writer, [value.X, value.Y], options);
+            throw new JsonException("A vector is written [x, y].");
+        }
+
+        static float? Number(ref Utf8JsonReader reader) =>
+            reader.Read() && reader.TokenType == JsonTokenType.Number && reader.TryGetSingle(out var value) ? value : null;
+
+        public override void Write(Utf8JsonWriter writer, Vector2 value, JsonSerializerOptions options)
+        {
+            writer.WriteStartArray();
+            writer.WriteNumberValue(value.X);
+            writer.WriteNumberValue(value.Y);
+            writer.WriteEndArray();
+        }
     }
 
     sealed class ColorJson : JsonConverter<Color>

@@ -16,12 +16,15 @@ sealed partial class PrefsFile(string folder)
     /// </param>
     public Dictionary<string, PrefValue> Load(out bool recovered)
     {
-        if (TryRead(current, out recovered) is { } values)
-            return values;
+        var values = TryRead(current, out recovered);
+        if (values is null)
+            recovered = (values = TryRead(previous, out _)) is not null;
+        values ??= [];
 
-        var copy = TryRead(previous, out _);
-        recovered = copy is not null;
-        return copy ?? [];
+        // Written once into nothing while the launch is under way: the serializer compiles its writer for these tables
+        // now, and the first save, in the first frame, does not pay for it.
+        JsonSerializer.Serialize(Stream.Null, Tables.From(values), Format.Default.Tables);
+        return values;
     }
 
     public bool TrySave(Dictionary<string, PrefValue> values)

@@ -1,5 +1,7 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace TruckRally.Engine;
@@ -17,11 +19,7 @@ public static class Settings
         AllowDuplicateProperties = false,
     };
 
-    static readonly JsonSerializerOptions Mapping = new(HandWrittenJson.Options)
-    {
-        RespectNullableAnnotations = true,
-        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
-    };
+    static readonly ConcurrentDictionary<IJsonTypeInfoResolver, JsonSerializerOptions> Mappings = new();
 
     static readonly HashSet<string> Reported = [];
     static JsonObject? overrides;
@@ -30,28 +28,37 @@ public static class Settings
     /// Reads assets/settings/NAME.json, then the member NAME of settings.json over it, into a new record. What neither
     /// names keeps the record's own default; a value that does not fit, or breaks a limit, is reported and left out.
     /// </summary>
-    public static T Read<T>(string name) where T : new()
+    /// <param name="name">The section.</param>
+    /// <param name="types">The generated context that holds the record's type; it must include fields.</param>
+    public static T Read<T>(string name, IJsonTypeInfoResolver types) where T : new()
     {
+        var mapping = MappingFor(types);
         JsonObject merged = [];
         var packedFile = $"settings/{name}.json";
         if (PackedFiles.ReadText(packedFile) is { } packed)
-            Overlay<T>(merged, merged, Parse(packed, packedFile), packedFile, name);
+            Overlay<T>(mapping, merged, merged, Parse(packed, packedFile), packedFile, name);
 
         overrides ??= ReadOverrides();
         if (overrides[name] is JsonObject section)
         {
-            ReportUnknownMembers<T>(section, merged, name);
-            Overlay<T>(merged, merged, section, OverridesFile, name);
+            ReportUnknownMembers<T>(mapping, section, merged, name);
+            Overlay<T>(mapping, merged, merged, section, OverridesFile, name);
         }
         else if (overrides.ContainsKey(name))
         {
             Report($"{OverridesFile}: \"{name}\" must be an object; it is ignored.");
         }
 
-        return merged.Deserialize<T>(Mapping) ?? new T();
+        return merged.Deserialize<T>(mapping) ?? new T();
     }
 
-    static void Overlay<T>(JsonObject root, JsonObject target, JsonObject source, string file, string path)
+    /// <summary>Compiles, on the calling thread, the code that reads the sections of these types.</summary>
+    public static void Prepare(JsonSerializerContext types) => JsonWarmUp.Prepare(types, MappingFor(types));
+
+    static JsonSerializerOptions MappingFor(IJsonTypeInfoResolver types) => Mappings.GetOrAdd(
+        types, static types => HandWrittenJson.Derive(types, options => options.RespectNullableAnnotations = true));
+
+    static void Overlay<T>(JsonSerializerOptions mapping, JsonObject root, JsonObject target, JsonObject source, string file, string path)
     {
         foreach (var (given, value) in source)
         {
@@ -59,12 +66,12 @@ public static class Settings
             var existed = target.TryGetPropertyValue(member, out var before);
             if (before is JsonObject inner && value is JsonObject innerSource)
             {
-                Overlay<T>(root, inner, innerSource, file, $"{path}.{member}");
+                Overlay<T>(mapping, root, inner, innerSource, file, $"{path}.{member}");
                 continue;
             }
 
             target[member] = value?.DeepClone();
-            if ((HasEmptyElement(value) ? WrongKind : FindFault<T>(root)) is not { } fault)
+            if ((HasEmptyElement(value) ? WrongKind : FindFault<T>(mapping, root)) is not { } fault)
                 continue;
 
             // The value itself stays out of the log: it may be a key.
@@ -76,11 +83,11 @@ public static class Settings
         }
     }
 
-    static string? FindFault<T>(JsonObject settings)
+    static string? FindFault<T>(JsonSerializerOptions mapping, JsonObject settings)
     {
         try
         {
-            return (settings.Deserialize<T>(Mapping) as ILimitedSettings)?.FindBrokenLimit();
+            return (settings.Deserialize<T>(mapping) as ILimitedSettings)?.FindBrokenLimit();
         }
         catch (JsonException)
         {
@@ -96,9 +103,9 @@ public static class Settings
         _ => false,
     };
 
-    static void ReportUnknownMembers<T>(JsonObject section, JsonObject packed, string name)
+    static void ReportUnknownMembers<T>(JsonSerializerOptions mapping, JsonObject section, JsonObject packed, string name)
     {
-        var record = Mapping.GetTypeInfo(typeof(T));
+        var record = mapping.GetTypeInfo(typeof(T));
         if (record.Kind != JsonTypeInfoKind.Object)
             return;
 

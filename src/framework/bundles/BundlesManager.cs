@@ -68,7 +68,7 @@ public static class BundlesManager
         if (!KeloSettings.AllowedAssetBundles())
             return null;
 
-        var loaded = Settings.Read<BundlesSettingsData>("AssetBundlesSettings");
+        var loaded = Settings.Read<BundlesSettingsData>("AssetBundlesSettings", FrameworkJson.Default);
         if (loaded.bundles.Length <= nonLocalizedBundle)
         {
             Log.Warning("\"AssetBundlesSettings.bundles\" must begin with the two sound bundles; it is ignored.");

@@ -63,7 +63,7 @@ public sealed class LocalizationText(LocalTextData[] data)
     }
 
     static IEnumerable<LocalTextData>? ReadJson(string content) =>
-        JsonSerializer.Deserialize<JsonTable>(content, HandWrittenJson.Options) is { } table
+        JsonSerializer.Deserialize<JsonTable>(content, HandWrittenJson.For(FrameworkJson.Default)) is { } table
             ? (table.data ?? []).Select(entry => new LocalTextData(entry?.key ?? "", entry?.text ?? ""))
             : null;
 
@@ -90,7 +90,7 @@ public sealed class LocalizationText(LocalTextData[] data)
         static string Cell(Dictionary<string, object> row, string name) => row.GetValueOrDefault(name)?.ToString()?.Trim() ?? "";
     }
 
-    sealed record JsonTable(LocalTextData?[]? data);
+    internal sealed record JsonTable(LocalTextData?[]? data);
 }
 
 /// <summary>An entry of a text table.</summary>

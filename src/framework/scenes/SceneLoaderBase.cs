@@ -33,8 +33,12 @@ public abstract partial class SceneLoaderBase
     public static void StaticAwake()
     {
         AwakeStatic.Done(typeof(SceneLoaderBase));
-        if (GetCurrentSceneName() == zero_scene)
-            CoroutineHandler.Start(Wait.EndOfFrame, () => SwithToFirstScene());
+        if (GetCurrentSceneName() != zero_scene)
+            return;
+
+        // The launch builds the cover before its first frame: the first fade starts over the zero scene, uncovered.
+        ServiceFade.Prepare();
+        CoroutineHandler.Start(Wait.EndOfFrame, () => SwithToFirstScene());
     }
 
     public static TransitionHandler? SwithToFirstScene() => SwitchToScene(first_scene);

@@ -6,13 +6,19 @@ public sealed class LocalAppAnalytics : IAppAnalyticsSdk
     readonly Journal journal = new("app");
 
     public void LogEvent(string name, params IReadOnlyList<EventParameter> parameters) =>
-        journal.Write("event", new { name, parameters = ByName(parameters) });
+        journal.Write("event", new AppEvent(name, ByName(parameters)));
 
     public void LogScreenView(string screenClass, string screenName, IReadOnlyList<EventParameter> parameters) =>
-        journal.Write("screen_view", new { screenClass, screenName, parameters = ByName(parameters) });
+        journal.Write("screen_view", new ScreenView(screenClass, screenName, ByName(parameters)));
 
-    public void SetUserProperty(string name, string value) => journal.Write("user_property", new { name, value });
+    public void SetUserProperty(string name, string value) => journal.Write("user_property", new UserProperty(name, value));
 
     static Dictionary<string, object>? ByName(IReadOnlyList<EventParameter> parameters) =>
         parameters.Count == 0 ? null : parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value);
+
+    internal sealed record AppEvent(string Name, Dictionary<string, object>? Parameters);
+
+    internal sealed record ScreenView(string ScreenClass, string ScreenName, Dictionary<string, object>? Parameters);
+
+    internal sealed record UserProperty(string Name, string Value);
 }

@@ -11,11 +11,8 @@ public sealed class LocalEngineAnalytics : IEngineAnalyticsSdk
 
     public bool DeviceStatistics { get; set; } = true;
 
-    public void Record(string name, IReadOnlyDictionary<string, object>? data = null) => journal.Write("event", new
-    {
-        name,
-        parameters = data,
-        session = IsAnonymous ? (long?)null : SessionId,
-        platform = DeviceStatistics ? App.Platform.ToString() : null,
-    });
+    public void Record(string name, IReadOnlyDictionary<string, object>? data = null) => journal.Write(
+        "event", new EngineEvent(name, data, IsAnonymous ? null : SessionId, DeviceStatistics ? App.Platform.ToString() : null));
+
+    internal sealed record EngineEvent(string Name, IReadOnlyDictionary<string, object>? Parameters, long? Session, string? Platform);
 }

@@ -14,13 +14,13 @@ public sealed class LocalEventAnalytics : IEventAnalyticsSdk
         logs = logging;
         isActive = Guid.TryParseExact(apiKey, "D", out _);
         if (isActive)
-            journal.Write("activate", new { version = App.Version, firstActivationIsUpdate });
+            journal.Write("activate", new Activation(App.Version, firstActivationIsUpdate));
         else
             Log.Warning("Event analytics stays off: its API key is not a UUID.");
     }
 
     public void ReportEvent(string name, string? parametersJson = null) =>
-        Record("event", new { name, parameters = parametersJson is null ? null : JsonNode.Parse(parametersJson) });
+        Record("event", new GameEvent(name, parametersJson is null ? null : JsonNode.Parse(parametersJson)));
 
     public void ReportAdRevenue(AdRevenue revenue) => Record("ad_revenue", revenue);
 
@@ -31,4 +31,8 @@ public sealed class LocalEventAnalytics : IEventAnalyticsSdk
         else if (logs)
             Log.Info($"Event analytics is off and drops one {type}.");
     }
+
+    internal sealed record Activation(string Version, bool FirstActivationIsUpdate);
+
+    internal sealed record GameEvent(string Name, JsonNode? Parameters);
 }

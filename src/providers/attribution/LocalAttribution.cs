@@ -34,7 +34,7 @@ public sealed class LocalAttribution : IAttributionSdk
     public void Connect()
     {
         if (store is not null)
-            journal.Write("connect", new { store, isOptedIn, customerUserId = isOptedIn ? CustomerUserId : null });
+            journal.Write("connect", new Connection(store, isOptedIn, isOptedIn ? CustomerUserId : null));
     }
 
     public void OptIn() => isOptedIn = true;
@@ -52,7 +52,7 @@ public sealed class LocalAttribution : IAttributionSdk
     public void SendEvent(string name, string? value = null)
     {
         if (isOptedIn)
-            journal.Write("event", new { name, value });
+            journal.Write("event", new AttributionEvent(name, value));
     }
 
     void Answer(Action<IReadOnlyDictionary<string, string>?> answer, int emptyAnswersLeft) =>
@@ -62,4 +62,8 @@ public sealed class LocalAttribution : IAttributionSdk
                 Answer(answer, emptyAnswersLeft - 1);
             answer(emptyAnswersLeft > 0 ? null : install.attribution);
         });
+
+    internal sealed record Connection(AppStoreType? Store, bool IsOptedIn, string? CustomerUserId);
+
+    internal sealed record AttributionEvent(string Name, string? Value);
 }

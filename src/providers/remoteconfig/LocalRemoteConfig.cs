@@ -1,9 +1,12 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace TruckRally.Providers;
 
 /// <summary>Remote configuration whose server is remote-config.json in the data folder: one JSON object of pairs.</summary>
-public sealed class LocalRemoteConfig : IRemoteConfigSdk
+public sealed partial class LocalRemoteConfig : IRemoteConfigSdk
 {
     static readonly JsonDocumentOptions Syntax = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
@@ -38,8 +41,16 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
     }
 
     // Numbers and lists may be written as they are; the service hands everything out as text.
-    static string AsText(JsonElement value) =>
-        value.ValueKind == JsonValueKind.String ? value.ToString() : JsonSerializer.Serialize(value);
+    static string AsText(JsonElement value)
+    {
+        if (value.ValueKind == JsonValueKind.String)
+            return value.ToString();
+
+        var written = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(written))
+            value.WriteTo(writer);
+        return Encoding.UTF8.GetString(written.WrittenSpan);
+    }
 
     /// <summary>The pairs of a file, of which a missing one has none; null when it cannot be used.</summary>
     OrderedDictionary<string, string>? Read(string path)
@@ -70,11 +81,14 @@ public sealed class LocalRemoteConfig : IRemoteConfigSdk
     {
         try
         {
-            WholeFile.Write(activeFile, JsonSerializer.Serialize(active));
+            WholeFile.Write(activeFile, JsonSerializer.Serialize(active, Pairs.Default.OrderedDictionaryStringString));
         }
         catch (Exception e) when (e.IsDiskFault())
         {
             Log.Warning($"{activeFile} cannot be written: {e.Message}");
         }
     }
+
+    [JsonSerializable(typeof(OrderedDictionary<string, string>))]
+    sealed partial class Pairs : JsonSerializerContext;
 }

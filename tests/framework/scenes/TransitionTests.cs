@@ -26,6 +26,20 @@ public class TransitionTests
     });
 
     [Fact]
+    public void The_cover_is_whole_over_the_frame_in_which_the_next_scene_wakes() => Device.Once(game =>
+    {
+        game.EnterSandbox();
+        List<(string Scene, bool Covered)> frames = [];
+        game.Host.FrameRun = _ => frames.Add((Stage.ActiveScene.Name, ServiceFade.CoversScreen));
+
+        game.Open("B");
+
+        var woken = frames.FindIndex(frame => frame.Scene == "B");
+        Assert.True(frames[woken].Covered);
+        Assert.False(frames[^1].Covered);
+    });
+
+    [Fact]
     public void A_switch_covers_then_tells_then_loads_even_while_paused() => Device.Once(game =>
     {
         game.EnterSandbox();

@@ -74,7 +74,7 @@ public sealed class LevelInfoTests
 
         var path = ExportTrackCommand.Export("Level_1", device.DataFolder);
 
-        var exported = JsonSerializer.Deserialize<SaveTrack.TrackRecJSN>(File.ReadAllText(path));
+        var exported = JsonSerializer.Deserialize(File.ReadAllText(path), GameJson.Default.TrackRecJSN);
         Assert.Equal(track.FinishX, float.Parse(exported.posFinish.x));
         Assert.Equal(
             (1 + track.Bridges.Count, track.Ground.Count),

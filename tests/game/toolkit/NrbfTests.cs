@@ -3,6 +3,7 @@ using System.Runtime.Serialization;
 using System.Runtime.Serialization.Formatters.Binary;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Wendrim.Data;
 using Wendrim.IO;
 
@@ -173,7 +174,7 @@ public sealed class NrbfTests
         return stream.ToArray();
     }
 
-    static string Dump(object graph) => JsonSerializer.Serialize(graph, new JsonSerializerOptions { IncludeFields = true });
+    static string Dump(object graph) => JsonSerializer.Serialize(graph, new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = new DefaultJsonTypeInfoResolver() });
 
     [Serializable]
     record struct Seat(int Row, string? Driver);

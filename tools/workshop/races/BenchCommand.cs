@@ -1,13 +1,17 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using Kelo;
+using TruckRally.Game;
 
 namespace TruckRally.Workshop;
 
-/// <summary>The <c>bench</c> command: what a race of four trucks costs, without drawing.</summary>
+/// <summary>The <c>bench</c> command: what a race of four trucks costs, without drawing, and the longest frame of a first launch.</summary>
 static class BenchCommand
 {
     const string Scene = "Level_1";
+    const float MainMenuSeconds = 10;
 
     // The first races pay for compiling the code; the middle one of the rest is reported.
     const int WarmUps = 3;
@@ -16,23 +20,52 @@ static class BenchCommand
     public static Command Create()
     {
         var command = new Command("bench", "Measure a race.");
-        command.SetAction(_ => Console.WriteLine(Device.Once(Measure)));
+        command.SetAction(_ =>
+        {
+            // First, while nothing else has run in this process.
+            var longestFrame = Device.Once(LongestFrame);
+            Console.WriteLine(Device.Once(game => Measure(game, longestFrame)));
+        });
         return command;
     }
 
-    static string Measure(RunningGame game)
+    static string Measure(RunningGame game, double longestFrame)
     {
         game.BootToPit("AB_MoreBots=2");
         var all = Enumerable.Range(0, WarmUps + Runs).Select(_ => RaceOnce(game)).ToArray();
-        return JsonSerializer.Serialize(new
-        {
-            realtime_factor = Median(cost => cost.RealtimeFactor),
-            bytes_per_frame = Median(cost => cost.BytesPerFrame),
-            level_load_ms = Median(cost => cost.LoadMilliseconds),
-            first_level_load_ms = Math.Round(all[0].LoadMilliseconds),
-        });
+        var figures = new Figures(
+            Median(cost => cost.RealtimeFactor),
+            Median(cost => cost.BytesPerFrame),
+            Median(cost => cost.LoadMilliseconds),
+            Math.Round(all[0].LoadMilliseconds),
+            Math.Round(longestFrame, 1));
+        return JsonSerializer.Serialize(figures, WorkshopJson.Default.Figures);
 
         double Median(Func<Cost, double> figure) => Math.Round(all.Skip(WarmUps).Select(figure).Order().ElementAt(Runs / 2));
+    }
+
+    /// <summary>
+    /// The longest frame of work from a launch through the main menu, the garage and the level list to the result of a
+    /// race of four trucks, as a player goes. Frames that the cover hides whole are left out: nobody sees them stall.
+    /// </summary>
+    static double LongestFrame(RunningGame game)
+    {
+        var longest = 0.0;
+        game.Host.FrameRun = work =>
+        {
+            if (!ServiceFade.CoversScreen)
+                longest = Math.Max(longest, work.TotalMilliseconds);
+        };
+
+        game.WithFile("remote-config.json", """{ "AB_MoreBots": "2" }""");
+        game.BootInto(Scenes.MainMenu).Run(MainMenuSeconds);
+        game.Open(Scenes.NewGarage).Open(Scenes.Levels);
+        Racing.Choose(Scene, TruckType.RedPickup);
+        game.Open(Scene);
+        var race = PlaygroundController.Instance;
+        if (!game.DriveUntil(new GasDriver(), () => race.IsResultFinal))
+            throw new TimeoutException($"The race in {Scene} did not reach its result.");
+        return longest;
     }
 
     static Cost RaceOnce(RunningGame game)
@@ -52,6 +85,14 @@ static class BenchCommand
         double frames = Clock.Frame - firstFrame;
         return new Cost(frames * Clock.FrameLength / seconds, bytes / frames, load);
     }
+
+    /// <summary>The line that the command prints, in this order.</summary>
+    internal sealed record Figures(
+        [property: JsonPropertyName("realtime_factor")] double RealtimeFactor,
+        [property: JsonPropertyName("bytes_per_frame")] double BytesPerFrame,
+        [property: JsonPropertyName("level_load_ms")] double LevelLoadMs,
+        [property: JsonPropertyName("first_level_load_ms")] double FirstLevelLoadMs,
+        [property: JsonPropertyName("longest_frame_ms")] double LongestFrameMs);
 
     sealed record Cost(double RealtimeFactor, double BytesPerFrame, double LoadMilliseconds);
 }

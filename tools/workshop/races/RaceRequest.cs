@@ -17,5 +17,5 @@ public sealed record RaceResult(
     public const string Crashed = "crashed";
     public const string Timeout = "timeout";
 
-    public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
+    public string ToJson() => JsonSerializer.Serialize(this, WorkshopJson.Default.RaceResult);
 }

@@ -22,7 +22,7 @@ public static class Racing
         var values = new Dictionary<string, string>();
         foreach (var pair in config.Select(entry => entry.Split('=', 2)))
             values[pair[0]] = pair[1];
-        game.WithFile("remote-config.json", JsonSerializer.Serialize(values));
+        game.WithFile("remote-config.json", JsonSerializer.Serialize(values, WorkshopJson.Default.DictionaryStringString));
 
         Content.Boot.Run(PitScene);
         SceneCatalog.Add(PitScene, root => root.Camera("Camera", size: 5));

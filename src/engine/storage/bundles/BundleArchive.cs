@@ -15,7 +15,7 @@ public sealed record BundleAsset(string Name, AssetKind Kind, byte[] Data);
 /// The file format of bundles: a zip whose "bundle.json" lists each asset with its checksum. It is only ever unpacked
 /// into memory, so no name in it becomes a path.
 /// </summary>
-public static class BundleArchive
+public static partial class BundleArchive
 {
     /// <summary>The most that a bundle may hold, packed or unpacked.</summary>
     public const int MaxBytes = 128 << 20;
@@ -31,6 +31,7 @@ public static class BundleArchive
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Converters = { new JsonStringEnumConverter(allowIntegerValues: false) },
+        TypeInfoResolver = IndexFormat.Default,
     };
 
     public static byte[] Write(string name, IReadOnlyList<BundleAsset> assets)
@@ -97,4 +98,7 @@ public static class BundleArchive
     sealed record Index(string Name, Listing?[] Assets);
 
     sealed record Listing(string Name, AssetKind Kind, string Entry, string Sha256);
+
+    [JsonSerializable(typeof(Index))]
+    sealed partial class IndexFormat : JsonSerializerContext;
 }

@@ -2,11 +2,12 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace TruckRally.Engine;
 
 /// <summary>The list of a server's bundles with their version hashes. It travels as the one asset of a bundle of its own.</summary>
-public sealed class BundleManifest
+public sealed partial class BundleManifest
 {
     public const string AssetName = "AssetBundleManifest";
 
@@ -22,7 +23,8 @@ public sealed class BundleManifest
         hashes[bundleName] = BinaryPrimitives.ReadUInt128BigEndian(SHA256.HashData(file));
 
     public BundleAsset ToAsset() => new(AssetName, AssetKind.Manifest, JsonSerializer.SerializeToUtf8Bytes(
-        new OrderedDictionary<string, string>(hashes.Select(entry => KeyValuePair.Create(entry.Key, $"{entry.Value:x32}")))));
+        new OrderedDictionary<string, string?>(hashes.Select(entry => KeyValuePair.Create(entry.Key, (string?)$"{entry.Value:x32}"))),
+        ManifestFormat.Default.OrderedDictionaryStringString));
 
     /// <exception cref="InvalidDataException">It is not an object of names and hexadecimal hashes.</exception>
     internal static BundleManifest Parse(byte[] json)
@@ -30,7 +32,7 @@ public sealed class BundleManifest
         try
         {
             var manifest = new BundleManifest();
-            foreach (var (name, hash) in JsonSerializer.Deserialize<OrderedDictionary<string, string?>>(json) ?? [])
+            foreach (var (name, hash) in JsonSerializer.Deserialize(json, ManifestFormat.Default.OrderedDictionaryStringString) ?? [])
                 manifest.hashes[name] = UInt128.Parse(hash ?? "", NumberStyles.AllowHexSpecifier);
             return manifest;
         }
@@ -39,4 +41,7 @@ public sealed class BundleManifest
             throw new InvalidDataException(e.Message, e);
         }
     }
+
+    [JsonSerializable(typeof(OrderedDictionary<string, string?>))]
+    sealed partial class ManifestFormat : JsonSerializerContext;
 }

@@ -18,7 +18,7 @@ public static class KeloSettings
 
     static KeloSettingsData Init()
     {
-        var loaded = Settings.Read<KeloSettingsData>("ProjectSettings");
+        var loaded = Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Default);
         AwakeStatic.enabled = loaded.static_awake_initialization;
         return loaded;
     }

@@ -93,7 +93,7 @@ public sealed class KeloSettingsData : ILimitedSettings
     static bool IsLanguage(Languages.Language language) => language != Languages.Language.None && Enum.IsDefined(language);
 
     /// <summary>Reads -1 as all ones.</summary>
-    sealed class VersionNumberConverter : JsonConverter<uint>
+    internal sealed class VersionNumberConverter : JsonConverter<uint>
     {
         public override uint Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             reader.TryGetInt32(out var signed) && signed == -1 ? uint.MaxValue : reader.GetUInt32();

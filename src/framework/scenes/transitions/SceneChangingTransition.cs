@@ -47,6 +47,9 @@ public abstract class SceneChangingTransition(string? scene, float duration, Fad
         SceneLoaderBase.ChangeLoadProgress(1);
         while (!allow_done_transition || !SceneLoaderBase.IsSceneActive(target_scene))
             yield return null;
+
+        // Waking a scene is the longest work of a switch; the cover stays whole over the frame that does it.
+        yield return null;
         Complete();
     }
 

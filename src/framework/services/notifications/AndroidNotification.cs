@@ -14,6 +14,7 @@ sealed class AndroidNotification : INativeNotification
     {
         IncludeFields = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = FrameworkJson.Default,
     };
 
     bool valid_class = true;

@@ -19,6 +19,7 @@ public sealed class ApplicationInfo
         RespectNullableAnnotations = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new TextOrNumber() },
+        TypeInfoResolver = FrameworkJson.Default,
     };
 
     static ApplicationInfo? current;

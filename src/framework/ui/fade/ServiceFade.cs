@@ -83,6 +83,14 @@ public partial class ServiceFade : AgentObject<ServiceFade>
         fader.fade_group.Alpha = Maths.Clamp01(target_alpha);
     }
 
+    /// <summary>Builds the cover ahead of its first fade, which would otherwise build it in a frame that shows.</summary>
+    public static void Prepare() => GetFader();
+
+    /// <summary>Whether the cover hides the whole screen, so that nothing of a scene shows.</summary>
+    public static bool CoversScreen => Instance is { Object.IsActive: true } fader && (fader.imageFillAmount is { Object.IsActive: true } image
+        ? image.FillAmount >= 1
+        : fader.fade_group.Enabled && fader.fade_group.Alpha >= 1);
+
     public static void SceneTransition(bool open, Action? callback, float fade_time) => FadeScreen(open ? 0 : 1, fade_time, callback);
 
     /// <summary>Does nothing: only the fader's own group can cover the screen.</summary>

@@ -20,7 +20,7 @@ public sealed partial class HiddenInformation : Component, IPressTarget
     /// <summary>Whether the menu has been built in this run.</summary>
     public static bool isOpened { get; private set; }
 
-    static string passValue => Settings.Read<HiddenMenuSettings>("hiddenMenu").accessCode;
+    static string passValue => Settings.Read<HiddenMenuSettings>("hiddenMenu", FrameworkJson.Default).accessCode;
 
     /// <summary>Puts an empty scene with the gate in place of the active one.</summary>
     public static void ShowAccessWindow()
@@ -58,7 +58,7 @@ public sealed partial class HiddenInformation : Component, IPressTarget
     sealed class AccessWindow(string password, Action<string> OnSuccess, string sceneOnCancel, bool destroyWindowOnSuccses)
         : AccessGateWindow(password, OnSuccess, sceneOnCancel, destroyWindowOnSuccses);
 
-    sealed class HiddenMenuSettings
+    internal sealed class HiddenMenuSettings
     {
         public string accessCode = "";
     }

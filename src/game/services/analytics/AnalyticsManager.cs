@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Text.Json;
 using Game.Scripts.FirebaseRemote;
+using TruckRally.Game;
 using TruckRally.Providers;
 
 namespace Game.Scripts.AppMetrica;
@@ -54,7 +55,7 @@ public sealed class AnalyticsManager : Component
         if (!IsAllowed(name))
             return;
 
-        var json = JsonSerializer.Serialize(parameters);
+        var json = JsonSerializer.Serialize(parameters, GameJson.Default.IReadOnlyDictionaryStringObject);
         Sdk.EventAnalytics.ReportEvent(name, json);
         Log.Info($"Event sent: {name} {json}");
     }
@@ -138,7 +139,7 @@ public sealed class AnalyticsManager : Component
 
         try
         {
-            return JsonSerializer.Deserialize<JsonListWrapper<string>>(Prefs.GetString(SceneListKey))?.list ?? [];
+            return JsonSerializer.Deserialize(Prefs.GetString(SceneListKey), GameJson.Default.JsonListWrapperString)?.list ?? [];
         }
         catch (JsonException)
         {
@@ -184,7 +185,7 @@ public sealed class AnalyticsManager : Component
         _roomEnterTime = Clock.Time;
     }
 
-    string SceneListAsJson() => JsonSerializer.Serialize(new JsonListWrapper<string> { list = _sceneList });
+    string SceneListAsJson() => JsonSerializer.Serialize(new JsonListWrapper<string> { list = _sceneList }, GameJson.Default.JsonListWrapperString);
 
     void RestartCounter()
     {

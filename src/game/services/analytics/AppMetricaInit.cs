@@ -1,3 +1,4 @@
+using TruckRally.Game;
 using TruckRally.Providers;
 
 namespace Game.Scripts.AppMetrica;
@@ -5,7 +6,7 @@ namespace Game.Scripts.AppMetrica;
 /// <summary>Starts the event-analytics service.</summary>
 public static class AppMetricaInit
 {
-    static string APIKey => Settings.Read<Keys>("analytics").apiKey;
+    static string APIKey => Settings.Read<Keys>("analytics", GameJson.Default).apiKey;
 
     public static void Init()
     {
@@ -16,7 +17,7 @@ public static class AppMetricaInit
     /// <summary>Always true: no version of the game came without the service, so no first activation is an update.</summary>
     public static bool IsFirstLaunch() => true;
 
-    sealed class Keys
+    internal sealed class Keys
     {
         public string apiKey = "";
     }

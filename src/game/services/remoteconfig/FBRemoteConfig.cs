@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using Game.Scripts.AppMetrica;
+using TruckRally.Game;
 using TruckRally.Providers;
 
 namespace Game.Scripts.FirebaseRemote;
@@ -201,7 +202,7 @@ public sealed class FBRemoteConfig : Component
     {
         try
         {
-            return JsonSerializer.Deserialize<List<string>>(options.Value) ?? [];
+            return JsonSerializer.Deserialize(options.Value, GameJson.Default.ListString) ?? [];
         }
         catch (JsonException)
         {

@@ -20,22 +20,28 @@ public static class DataManager
         LoadLevels();
     }
 
-    /// <summary>Reads the file in a later frame; lookups find nothing until then.</summary>
-    public static void LoadLevels() => MainThread.Post(() => Load(Constants.savesLevelInfoPath));
+    /// <summary>Reads the file on another thread; lookups find nothing until a later frame takes the table.</summary>
+    public static void LoadLevels()
+    {
+        var path = Constants.savesLevelInfoPath;
+        MainThread.Offload(() => Read(path), Take);
+    }
 
     /// <summary>The first record of that scene; null when there is none.</summary>
     public static LevelNode? GetLevelInfo(string levelName) => Array.Find(_levelInfos, level => level?.parentName == levelName);
 
-    internal static void Load(string path)
-    {
-        if (IOHelper.TryReadBinary(path, out byte[]? masked)
-            && IOHelper.TryFromBinary<LevelNode?[]>(IOHelper.EncryptDecrypt(masked, ENCRYPTION_KEY), out var table))
-        {
-            _levelInfos = table;
-            return;
-        }
+    internal static void Load(string path) => Take(Read(path));
 
-        Log.Error("[CRITICAL] Could not load Level Data for levels!");
-        _levelInfos = [];
+    static LevelNode?[]? Read(string path) =>
+        IOHelper.TryReadBinary(path, out byte[]? masked)
+        && IOHelper.TryFromBinary<LevelNode?[]>(IOHelper.EncryptDecrypt(masked, ENCRYPTION_KEY), out var table)
+            ? table
+            : null;
+
+    static void Take(LevelNode?[]? table)
+    {
+        if (table is null)
+            Log.Error("[CRITICAL] Could not load Level Data for levels!");
+        _levelInfos = table ?? [];
     }
 }

@@ -28,7 +28,7 @@ public sealed class SaveTrack : Component
 
         var folder = Directory.CreateDirectory(Path.Combine(dataFolder, ExportFolder));
         var path = Path.Combine(folder.FullName, nameLevel + ".txt");
-        File.WriteAllText(path, JsonSerializer.Serialize(track));
+        File.WriteAllText(path, JsonSerializer.Serialize(track, GameJson.Default.TrackRecJSN));
         return path;
     }
 

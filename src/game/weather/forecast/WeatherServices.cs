@@ -1,3 +1,5 @@
+using TruckRally.Game;
+
 namespace WeatherPlugin;
 
 /// <summary>Where the location and the weather are asked for. A service without an endpoint is not asked.</summary>
@@ -11,5 +13,5 @@ public sealed class WeatherServices
 
     public string AccessKey { get; init; } = "";
 
-    public static WeatherServices Read() => Settings.Read<WeatherServices>("weather");
+    public static WeatherServices Read() => Settings.Read<WeatherServices>("weather", GameJson.Default);
 }

@@ -78,7 +78,7 @@ abstract class LocalAd(LocalAds network, AdKind kind) : Component, IAd
 
     protected void Note(string what, string? detail = null)
     {
-        network.Journal.Write(what, new { kind, detail });
+        network.Journal.Write(what, new Noted(kind, detail));
         if (network.DebugMode)
             Log.Info($"{network.Label}: {kind} {what} {detail}");
     }
@@ -105,4 +105,6 @@ abstract class LocalAd(LocalAds network, AdKind kind) : Component, IAd
             return AdError.NoFill;
         return AdCard.FindTemplate(kind) is null ? new AdError($"No template \"{AdCard.TemplateName(kind)}\"") : null;
     }
+
+    internal sealed record Noted(AdKind Kind, string? Detail);
 }

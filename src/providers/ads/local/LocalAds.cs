@@ -38,7 +38,7 @@ public sealed class LocalAds : IAdsSdk
 
     public bool HasOwnBanner { get; private set; }
 
-    internal LocalAdsSettings Configuration { get; } = Settings.Read<LocalAdsSettings>("ads");
+    internal LocalAdsSettings Configuration { get; } = Settings.Read<LocalAdsSettings>("ads", ProviderSettings.Default);
 
     internal Journal Journal { get; } = new("ads");
 
@@ -70,7 +70,7 @@ public sealed class LocalAds : IAdsSdk
 
     LocalAdManager Start(AdsSetup setup)
     {
-        Journal.Write("start", new { setup.ManagerId, setup.EnabledKinds, setup.MediationExtras, Audience, Consent });
+        Journal.Write("start", new Started(setup.ManagerId, setup.EnabledKinds, setup.MediationExtras, Audience, Consent));
         var holder = new SceneObject(nameof(LocalAds));
         var started = holder.Add(new LocalAdManager(this, setup.EnabledKinds));
         holder.KeepAcrossScenes();
@@ -79,4 +79,7 @@ public sealed class LocalAds : IAdsSdk
         started.GetBannerView(setup.BannerSize).IsActive = HasOwnBanner;
         return started;
     }
+
+    internal sealed record Started(
+        string ManagerId, AdKinds EnabledKinds, Dictionary<string, string> MediationExtras, AdAudience Audience, AdConsent Consent);
 }

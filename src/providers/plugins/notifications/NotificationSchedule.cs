@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace TruckRally.Providers;
 
@@ -14,7 +15,7 @@ sealed record ScheduledNotification(
 }
 
 /// <summary>The notifications that are yet to be shown, kept in notifications.json in the data folder.</summary>
-sealed class NotificationSchedule
+sealed partial class NotificationSchedule
 {
     static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
     {
@@ -22,6 +23,7 @@ sealed class NotificationSchedule
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = Records.Default,
     };
 
     // The soonest comes first.
@@ -86,4 +88,9 @@ sealed class NotificationSchedule
         pending = [.. pending.Where(item => item.Id != added.Id).Append(added).OrderBy(Due)];
 
     void Save() => WholeFile.Write(FilePath, JsonSerializer.Serialize(pending, Format));
+
+    [JsonSerializable(typeof(ScheduledNotification))]
+    [JsonSerializable(typeof(ScheduledNotification?[]))]
+    [JsonSerializable(typeof(List<ScheduledNotification>))]
+    sealed partial class Records : JsonSerializerContext;
 }

@@ -12,7 +12,7 @@ public sealed class LocalReview : LocalPlugin
 
     void Launch(PluginListener listener)
     {
-        if (!Settings.Read<ReviewSettings>("review").available || PluginView.Show<ReviewSheet>() is not { } sheet)
+        if (!Settings.Read<ReviewSettings>("review", ProviderSettings.Default).available || PluginView.Show<ReviewSheet>() is not { } sheet)
         {
             journal.Write("review_failed");
             listener.Notify("onFailed");
@@ -21,13 +21,15 @@ public sealed class LocalReview : LocalPlugin
 
         sheet.Closed += () =>
         {
-            journal.Write(sheet.Rating is null ? "review_dismissed" : "review_sent", new { stars = sheet.Rating });
+            journal.Write(sheet.Rating is null ? "review_dismissed" : "review_sent", new Answer(sheet.Rating));
             listener.Notify("onComplete");
         };
     }
 
+    internal sealed record Answer(int? Stars);
+
     /// <summary>The settings section "review".</summary>
-    sealed class ReviewSettings
+    internal sealed class ReviewSettings
     {
         /// <summary>When false the store refuses to show its sheet, as a real one may.</summary>
         public bool available = true;

@@ -16,10 +16,12 @@ public sealed class LocalStore
     {
         var query = HttpUtility.ParseQueryString(link.Query);
         var id = query["id"] ?? "";
-        journal.Write("page_opened", new { id, referrer = query["referrer"] });
+        journal.Write("page_opened", new PageOpened(id, query["referrer"]));
 
         page?.Close();
         page = PluginView.Show<StorePage>();
         page?.ShowApp(id);
     }
+
+    internal sealed record PageOpened(string Id, string? Referrer);
 }

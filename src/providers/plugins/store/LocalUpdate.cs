@@ -12,7 +12,7 @@ public sealed class LocalUpdate : LocalPlugin
 
     static void Check(PluginListener listener)
     {
-        var update = Settings.Read<UpdateSettings>("update");
+        var update = Settings.Read<UpdateSettings>("update", ProviderSettings.Default);
         if (update.totalBytes <= 0)
         {
             listener.Notify(Skipped);
@@ -33,7 +33,7 @@ public sealed class LocalUpdate : LocalPlugin
     }
 
     /// <summary>The settings section "update": the size of the download, 0 for none, and how long it takes.</summary>
-    sealed class UpdateSettings : ILimitedSettings
+    internal sealed class UpdateSettings : ILimitedSettings
     {
         // The game cannot be entered while the download plays.
         const float Longest = 60;
