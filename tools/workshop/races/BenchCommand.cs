@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Kelo;
@@ -17,16 +18,41 @@ static class BenchCommand
     const int WarmUps = 3;
     const int Runs = 5;
 
+    const string FirstLaunchOnly = "--first-launch-only";
+
     public static Command Create()
     {
-        var command = new Command("bench", "Measure a race.");
-        command.SetAction(_ =>
+        // The bench runs itself again for the launch: a first launch pays for compiling what it uses, and only a fresh
+        // process shows that. A launch also leaves the process slower for the launches after it, which would cost the
+        // races their figures.
+        var firstLaunchOnly = new Option<bool>(FirstLaunchOnly) { Hidden = true };
+        var command = new Command("bench", "Measure a race.") { firstLaunchOnly };
+        command.SetAction(parse =>
         {
-            // First, while nothing else has run in this process.
-            var longestFrame = Device.Once(LongestFrame);
-            Console.WriteLine(Device.Once(game => Measure(game, longestFrame)));
+            if (parse.GetValue(firstLaunchOnly))
+                Console.WriteLine(Device.Once(LongestFrame).ToString(CultureInfo.InvariantCulture));
+            else
+                Console.WriteLine(Device.Once(game => Measure(game, LongestFrameOfAFreshProcess())));
         });
         return command;
+    }
+
+    static double LongestFrameOfAFreshProcess()
+    {
+        var self = Environment.ProcessPath ?? throw new InvalidOperationException("The workshop cannot find itself.");
+        var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
+        // Started as "dotnet Workshop.dll", it names its assembly first.
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
+            start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
+        start.ArgumentList.Add("bench");
+        start.ArgumentList.Add(FirstLaunchOnly);
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {self}.");
+        var answer = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        if (process.ExitCode != 0)
+            throw new InvalidOperationException($"The first launch ended with exit code {process.ExitCode}.");
+        return double.Parse(answer, CultureInfo.InvariantCulture);
     }
 
     static string Measure(RunningGame game, double longestFrame)
