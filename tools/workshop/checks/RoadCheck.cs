@@ -19,7 +19,7 @@ public sealed record RoadResult(
     string Scene, string Size, string Truck, string Outcome, bool Holds, double Longest, double Hidden, string? Cover,
     double FromStart, double Place, double At)
 {
-    public string ToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
+    public string ToJson() => JsonSerializer.Serialize(this, WorkshopJson.Default.RoadResult);
 }
 
 /// <summary>Drives races with the gas alone, and watches the road ahead in each.</summary>
