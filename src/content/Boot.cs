@@ -46,11 +46,17 @@ public static class Boot
     /// <param name="firstScene">The scene to enter after the zero scene, in place of the one that the settings name.</param>
     public static void Run(string? firstScene = null)
     {
+        // The zero scene's build and the launch's hooks run meanwhile; the first frame waits for the rest.
+        var code = App.CompilesAhead
+            ? CodeWarmUp.Start(typeof(GameLoop).Assembly, typeof(Sdk).Assembly, typeof(SceneLoaderBase).Assembly,
+                typeof(SceneLoader).Assembly, typeof(Boot).Assembly)
+            : null;
         Catalog.Register();
         SceneLoaderBase.GameAssembly = typeof(SceneLoader).Assembly;
         if (firstScene is not null)
             KeloSettings.settings.first_scene_name = firstScene;
         GameLoop.Launch(BeforeFirstScene, AfterFirstScene);
+        code?.Wait();
 
         // Once the settings that the launch needs have been read, on this thread.
         JsonWarmUp.Start(

@@ -13,6 +13,11 @@ public static class GameLoop
         Stage.LoadNow(SceneCatalog.Names[0]);
         foreach (var hook in afterFirstScene)
             Log.Guard(hook);
+
+        // What the launch has stored (the count of sessions, the language) is written now. The first save of a run
+        // costs the disk the most, as it also commits what the launch has just created in the data folder; a save that
+        // the launch asked for still runs in the first frame, and finds nothing left to write.
+        Prefs.Save();
     }
 
     /// <summary>Runs one frame, and draws it when there is a painter.</summary>

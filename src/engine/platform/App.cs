@@ -29,6 +29,9 @@ public static class App
 
     public static bool IsOnline => Host.IsOnline;
 
+    /// <inheritdoc cref="IHost.CompilesAhead"/>
+    public static bool CompilesAhead => Host.CompilesAhead;
+
     public static NetworkReach Network =>
         !IsOnline ? NetworkReach.None : Host.IsOnMobileData ? NetworkReach.MobileData : NetworkReach.Local;
 

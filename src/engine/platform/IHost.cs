@@ -34,6 +34,9 @@ public interface IHost
     /// <summary>The graphics card's memory as its driver tells it, or else the renderer's name; empty when nothing tells.</summary>
     string GraphicsMemory => "";
 
+    /// <summary>Whether the launch compiles our code ahead, on other threads, for the first frames (see <see cref="CodeWarmUp"/>).</summary>
+    bool CompilesAhead => true;
+
     /// <summary>Where sound goes; null without a sound device.</summary>
     ISpeaker? Speaker { get; }
 

@@ -10,6 +10,16 @@ sealed partial class PrefsFile(string folder)
     readonly string previous = Path.Combine(folder, "prefs.previous.json");
     readonly string unfinished = Path.Combine(folder, "prefs.json.tmp");
 
+    static readonly Dictionary<string, PrefValue> WarmUpSample = new()
+    {
+        ["a whole number"] = new(Int: 1),
+        ["another whole number"] = new(Int: 2),
+        ["a number"] = new(Float: 0.5f),
+        ["another number"] = new(Float: float.NaN),
+        ["a text"] = new(Text: "text"),
+        ["another text"] = new(Text: "\u00e9"),
+    };
+
     /// <param name="recovered">
     /// The values are not all those of prefs.json: they came from the previous copy, or entries were left out. So
     /// prefs.json has to be written anew.
@@ -21,9 +31,10 @@ sealed partial class PrefsFile(string folder)
             recovered = (values = TryRead(previous, out _)) is not null;
         values ??= [];
 
-        // Written once into nothing while the launch is under way: the serializer compiles its writer for these tables
-        // now, and the first save, in the first frame, does not pay for it.
-        JsonSerializer.Serialize(Stream.Null, Tables.From(values), Format.Default.Tables);
+        // Written once into nothing while the launch is under way, with an entry of each kind even in a first launch:
+        // the tables and the serializer's writer are compiled now, and the first save, in the first frame, does not
+        // pay for it.
+        JsonSerializer.Serialize(Stream.Null, Tables.From(WarmUpSample), Format.Default.Tables);
         return values;
     }
 

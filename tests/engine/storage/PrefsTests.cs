@@ -30,6 +30,18 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
+    public void What_the_launch_stores_is_on_disk_before_the_first_frame_which_has_nothing_left_to_write() => device.Launch(game =>
+    {
+        game.Boot();
+        var file = Path.Combine(game.Host.DataFolder, "prefs.json");
+        var (atLaunch, writtenAt) = (File.ReadAllText(file), File.GetLastWriteTimeUtc(file));
+        Assert.Contains("\"session_count\": 1", atLaunch, StringComparison.Ordinal);
+
+        game.Step();
+        Assert.Equal((atLaunch, writtenAt), (File.ReadAllText(file), File.GetLastWriteTimeUtc(file)));
+    });
+
+    [Fact]
     public void A_key_holds_one_type_and_reads_as_the_default_for_the_others() => device.Launch(_ =>
     {
         Prefs.SetInt("key", 3);

@@ -1,0 +1,74 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace TruckRally.Engine;
+
+/// <summary>
+/// Compiles the methods of our assemblies on other threads while the launch runs, so that the first frames do not
+/// wait for the compiler on each method that they call for the first time. Compiling runs no code of ours: nothing
+/// that the game can see changes, whichever thread gets to a method first.
+/// </summary>
+public sealed class CodeWarmUp
+{
+    const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
+        | BindingFlags.Instance | BindingFlags.Static;
+
+    readonly Thread[] threads;
+
+    CodeWarmUp(IReadOnlyList<Assembly> assemblies)
+    {
+        var types = assemblies.Distinct().SelectMany(TypesOf).Where(static type => !type.ContainsGenericParameters).ToArray();
+        var next = -1;
+        threads = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 8)).Select(index => new Thread(() =>
+        {
+            for (var i = Interlocked.Increment(ref next); i < types.Length; i = Interlocked.Increment(ref next))
+                Compile(types[i]);
+        })
+        {
+            IsBackground = true,
+            Name = $"Code warm-up {index + 1}",
+        })];
+        foreach (var thread in threads)
+            thread.Start();
+    }
+
+    /// <summary>Begins to compile every method of the assemblies.</summary>
+    public static CodeWarmUp Start(params Assembly[] assemblies) => new(assemblies);
+
+    /// <summary>Waits until all is compiled.</summary>
+    public void Wait()
+    {
+        foreach (var thread in threads)
+            thread.Join();
+    }
+
+    static IEnumerable<Type> TypesOf(Assembly assembly)
+    {
+        try
+        {
+            return assembly.GetTypes();
+        }
+        catch (ReflectionTypeLoadException e)
+        {
+            return e.Types.OfType<Type>();
+        }
+    }
+
+    static void Compile(Type type)
+    {
+        foreach (var method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
+        {
+            if (method.IsAbstract || method.ContainsGenericParameters || method.GetMethodBody() is null)
+                continue;
+            try
+            {
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+            }
+            catch (Exception e) when (e is ArgumentException or NotSupportedException or TypeLoadException or IOException
+                or BadImageFormatException or InvalidProgramException or MissingMemberException)
+            {
+                // A method that cannot be compiled alone is compiled when it is first called, as any other would be.
+            }
+        }
+    }
+}
