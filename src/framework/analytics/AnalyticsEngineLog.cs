@@ -25,9 +25,19 @@ public static class AnalyticsEngineLog
         {
             data = eventName == nameof(AnalyticsEvents.LogScreen)
                 ? new() { ["screen"] = $"{fields[AnalyticsManager.default_field_name]}" }
-                : fields.ToDictionary(field => field.Key, field => field.Value is int or float ? field.Value : $"{field.Value}");
+                : Recorded(fields);
         }
 
         Sdk.EngineAnalytics.Record(eventName, data);
+    }
+
+    // Numbers as they are, all else as text. A plain loop: the queries' generic code over the dictionary's pairs would
+    // be compiled in play.
+    static Dictionary<string, object> Recorded(IReadOnlyDictionary<string, object?> fields)
+    {
+        var data = new Dictionary<string, object>(fields.Count);
+        foreach (var (key, value) in fields)
+            data.Add(key, value is int or float ? value : $"{value}");
+        return data;
     }
 }

@@ -57,14 +57,23 @@ public static class AnalyticsFirebase
         _ => new(key, Cut($"{value}".Trim(), param_value_length_limit)),
     };
 
-    internal static EventParameter[] GetParameters(IEnumerable<KeyValuePair<string, object?>> fields) =>
-        [.. fields.Select(field => GetParameter(field.Key, field.Value))];
-
-    static void LogScreenView(IReadOnlyDictionary<string, object?> fields)
+    /// <summary>The fields as parameters, in their order, but for the one named <paramref name="leftOut"/>.</summary>
+    /// <remarks>A plain loop: the queries' generic code over the parameter struct would be compiled in play.</remarks>
+    internal static EventParameter[] GetParameters(IReadOnlyDictionary<string, object?> fields, string? leftOut = null)
     {
-        var others = fields.Where(field => field.Key != AnalyticsManager.default_field_name);
-        Sdk.AppAnalytics.LogScreenView(ScreenClass, $"{fields[AnalyticsManager.default_field_name]}", GetParameters(others));
+        var parameters = new EventParameter[fields.Count - (leftOut is not null && fields.ContainsKey(leftOut) ? 1 : 0)];
+        var next = 0;
+        foreach (var (key, value) in fields)
+        {
+            if (key != leftOut)
+                parameters[next++] = GetParameter(key, value);
+        }
+        return parameters;
     }
+
+    static void LogScreenView(IReadOnlyDictionary<string, object?> fields) =>
+        Sdk.AppAnalytics.LogScreenView(ScreenClass, $"{fields[AnalyticsManager.default_field_name]}",
+            GetParameters(fields, leftOut: AnalyticsManager.default_field_name));
 
     static string Cut(string text, int length) => text.Length > length ? text[..length] : text;
 }

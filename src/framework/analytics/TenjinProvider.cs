@@ -191,13 +191,21 @@ public static class TenjinProvider
         }
 
         // The identifier names the child's device: it stays out of the log as it does out of the events.
-        var data = answer.Where(pair => pair.Key != "advertising_id").ToDictionary();
-        foreach (var (key, value) in data)
+        // Plain loops: the queries' generic code over the answer's pairs would be compiled in play.
+        var data = new Dictionary<string, string>(answer.Count);
+        var fields = new Dictionary<string, object?>(answer.Count);
+        foreach (var (key, value) in answer)
+        {
+            if (key == "advertising_id")
+                continue;
+            data.Add(key, value);
+            fields.Add(key, value);
             Log.Info($"Attribution {key}: {value}");
+        }
 
         failedAttempts = 0;
         SetOrganicUser(data);
-        AnalyticsManager.Log("TenjinAttributionInfo", data.ToDictionary(pair => pair.Key, object? (pair) => pair.Value));
+        AnalyticsManager.Log("TenjinAttributionInfo", fields);
         TenjinSdkInitTracker.SendInitStatusEvent(AttributionStage, "received");
         SendOnlyAdNetwork(data);
         Prefs.SetInt(FirstOpenKey, 1);

@@ -13,8 +13,16 @@ public sealed class LocalAppAnalytics : IAppAnalyticsSdk
 
     public void SetUserProperty(string name, string value) => journal.Write("user_property", new UserProperty(name, value));
 
-    static Dictionary<string, object>? ByName(IReadOnlyList<EventParameter> parameters) =>
-        parameters.Count == 0 ? null : parameters.ToDictionary(parameter => parameter.Name, parameter => parameter.Value);
+    // A plain loop: the queries' generic code over the parameter struct would be compiled in play.
+    static Dictionary<string, object>? ByName(IReadOnlyList<EventParameter> parameters)
+    {
+        if (parameters.Count == 0)
+            return null;
+        var byName = new Dictionary<string, object>(parameters.Count);
+        for (var i = 0; i < parameters.Count; i++)
+            byName.Add(parameters[i].Name, parameters[i].Value);
+        return byName;
+    }
 
     internal sealed record AppEvent(string Name, Dictionary<string, object>? Parameters);
 
