@@ -12,20 +12,22 @@ namespace TruckRally.Engine;
 /// </summary>
 public static class JsonWarmUp
 {
-    /// <summary>Does the work on a thread of its own; nothing that the game can see changes.</summary>
+    /// <summary>
+    /// Does each preparation on a thread of its own, side by side, so that all is compiled before the menu's first
+    /// journal lines; nothing that the game can see changes.
+    /// </summary>
     public static void Start(params Action[] preparations)
     {
-        var thread = new Thread(() =>
+        for (var i = 0; i < preparations.Length; i++)
         {
-            foreach (var prepare in preparations)
-                prepare();
-        })
-        {
-            IsBackground = true,
-            Priority = ThreadPriority.BelowNormal,
-            Name = "JSON warm-up",
-        };
-        thread.Start();
+            var prepare = preparations[i];
+            new Thread(() => prepare())
+            {
+                IsBackground = true,
+                Priority = ThreadPriority.BelowNormal,
+                Name = $"JSON warm-up {i + 1}",
+            }.Start();
+        }
     }
 
     /// <summary>Writes each type of the context with the options, and reads what was written.</summary>
