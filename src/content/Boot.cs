@@ -49,7 +49,7 @@ public static class Boot
         // The zero scene's build and the launch's hooks run meanwhile; the first frame waits for the rest.
         var code = App.CompilesAhead
             ? CodeWarmUp.Start(typeof(GameLoop).Assembly, typeof(Sdk).Assembly, typeof(SceneLoaderBase).Assembly,
-                typeof(SceneLoader).Assembly, typeof(Boot).Assembly)
+                typeof(SceneLoader).Assembly, typeof(Boot).Assembly, Physics.Solver)
             : null;
         Catalog.Register();
         SceneLoaderBase.GameAssembly = typeof(SceneLoader).Assembly;

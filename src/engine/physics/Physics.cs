@@ -17,6 +17,9 @@ public static class Physics
 
     static World World => world ??= Contacts.Watch(new World(new Vector2(0, -Gravity).ToSolver()));
 
+    /// <summary>The library that solves the bodies' motion, whose code every race runs.</summary>
+    public static System.Reflection.Assembly Solver => typeof(World).Assembly;
+
     /// <summary>Makes a layer meet these layers and no others. At first every layer meets every other.</summary>
     public static void SetPartners(int layer, LayerSet partners)
     {

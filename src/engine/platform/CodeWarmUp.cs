@@ -4,9 +4,9 @@ using System.Runtime.CompilerServices;
 namespace TruckRally.Engine;
 
 /// <summary>
-/// Compiles the methods of our assemblies on other threads while the launch runs, so that the first frames do not
-/// wait for the compiler on each method that they call for the first time. Compiling runs no code of ours: nothing
-/// that the game can see changes, whichever thread gets to a method first.
+/// Compiles the methods of our assemblies, and of the physics library that every race runs, on other threads while the
+/// launch runs, so that the frames do not wait for the compiler on each method that they call for the first time.
+/// Compiling runs no code of ours: nothing that the game can see changes, whichever thread gets to a method first.
 /// </summary>
 public sealed class CodeWarmUp
 {
@@ -15,9 +15,8 @@ public sealed class CodeWarmUp
 
     readonly Thread[] threads;
 
-    CodeWarmUp(IReadOnlyList<Assembly> assemblies)
+    CodeWarmUp(Type[] types)
     {
-        var types = assemblies.Distinct().SelectMany(TypesOf).Where(static type => !type.ContainsGenericParameters).ToArray();
         var next = -1;
         threads = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 8)).Select(index => new Thread(() =>
         {
@@ -33,7 +32,11 @@ public sealed class CodeWarmUp
     }
 
     /// <summary>Begins to compile every method of the assemblies.</summary>
-    public static CodeWarmUp Start(params Assembly[] assemblies) => new(assemblies);
+    public static CodeWarmUp Start(params Assembly[] assemblies) => Start(assemblies.Distinct().SelectMany(TypesOf));
+
+    /// <summary>Begins to compile every method of the types.</summary>
+    internal static CodeWarmUp Start(IEnumerable<Type> types) =>
+        new([.. types.Where(static type => !type.ContainsGenericParameters)]);
 
     /// <summary>Waits until all is compiled.</summary>
     public void Wait()
@@ -62,6 +65,9 @@ public sealed class CodeWarmUp
                 continue;
             try
             {
+                // Asking for the entry point first: without one, the runtime passes over a method that implements an
+                // interface (every iterator's MoveNext among them), and its first call through the interface compiles it.
+                method.MethodHandle.GetFunctionPointer();
                 RuntimeHelpers.PrepareMethod(method.MethodHandle);
             }
             catch (Exception e) when (e is ArgumentException or NotSupportedException or TypeLoadException or IOException

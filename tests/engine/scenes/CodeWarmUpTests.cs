@@ -1,3 +1,5 @@
+using System.Runtime;
+using System.Runtime.CompilerServices;
 using TruckRally.Game;
 
 namespace TruckRally.Tests;
@@ -13,4 +15,39 @@ public class CodeWarmUpTests
         Assert.Equal(nameof(Scenes.MainMenu), Stage.ActiveScene.Name);
         Assert.Empty(game.Errors);
     });
+
+    [Fact]
+    public void A_method_compiled_ahead_is_not_compiled_again_when_first_called_through_its_interface()
+    {
+        CodeWarmUp.Start([typeof(Counter)]).Wait();
+        var counter = MakeCounter();
+        JitInfo.GetCompiledMethodCount(currentThread: true);
+
+        var before = JitInfo.GetCompiledMethodCount(currentThread: true);
+        var sum = counter.SumTo(4);
+        var compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - before;
+
+        Assert.Equal(10, sum);
+        Assert.Equal(0, compiled);
+    }
+
+    // Made out of sight, so that the call cannot be bound to the class when this test is compiled.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static ICounter MakeCounter() => new Counter();
+
+    interface ICounter
+    {
+        int SumTo(int last);
+    }
+
+    sealed class Counter : ICounter
+    {
+        public int SumTo(int last)
+        {
+            var sum = 0;
+            for (var i = 1; i <= last; i++)
+                sum += i;
+            return sum;
+        }
+    }
 }
