@@ -29,8 +29,8 @@ public static class App
 
     public static bool IsOnline => Host.IsOnline;
 
-    /// <inheritdoc cref="IHost.CompilesAhead"/>
-    public static bool CompilesAhead => Host.CompilesAhead;
+    /// <inheritdoc cref="IHost.WorksAhead"/>
+    public static bool WorksAhead => Host.WorksAhead;
 
     public static NetworkReach Network =>
         !IsOnline ? NetworkReach.None : Host.IsOnMobileData ? NetworkReach.MobileData : NetworkReach.Local;

@@ -24,10 +24,11 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public bool WantsToQuit { get; private set; }
 
     /// <summary>
-    /// Off by default: the checks launch the game again and again, and compiling all ahead would cost each launch more
-    /// of the processor than the launch itself. On, a launch runs as the window's does.
+    /// Off by default: the checks launch the game again and again, many side by side in one process, where compiling
+    /// all ahead would cost each launch more of the processor than the launch itself, and each collection would stop
+    /// every game. On, a launch runs as the window's does.
     /// </summary>
-    public bool CompilesAhead { get; set; }
+    public bool WorksAhead { get; set; }
 
     /// <summary>How long the stepped clock stands still for a silent server before the frames go on without it.</summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(4);

@@ -83,7 +83,7 @@ static class BenchCommand
                 longest = Math.Max(longest, work.TotalMilliseconds);
         };
 
-        game.Host.CompilesAhead = true;
+        game.Host.WorksAhead = true;
         game.WithFile("remote-config.json", """{ "AB_MoreBots": "2" }""");
         game.BootInto(Scenes.MainMenu).Run(MainMenuSeconds);
         game.Open(Scenes.NewGarage).Open(Scenes.Levels);

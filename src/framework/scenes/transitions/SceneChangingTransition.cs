@@ -48,7 +48,11 @@ public abstract class SceneChangingTransition(string? scene, float duration, Fad
         while (!allow_done_transition || !SceneLoaderBase.IsSceneActive(target_scene))
             yield return null;
 
-        // Waking a scene is the longest work of a switch; the cover stays whole over the frame that does it.
+        // Waking a scene is the longest work of a switch; the cover stays whole over the frame that does it. What the
+        // scene before it and the load left behind is collected in that frame too, so that no collection in play has
+        // to go through it all.
+        if (App.WorksAhead)
+            GC.Collect();
         yield return null;
         Complete();
     }
