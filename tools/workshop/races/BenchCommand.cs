@@ -37,6 +37,18 @@ static class BenchCommand
         return command;
     }
 
+    /// <summary>
+    /// The launch runs with the runtime settings of the game as it ships (the desktop project's). The workshop's own
+    /// runtime compiles code again as it grows hot, and at times holds every thread that calls a method for new code
+    /// while it readies a batch of thousands of methods for that: a stall of 10 to 20 ms that a player's game never has.
+    /// </summary>
+    static readonly (string Name, string Value)[] ShippedRuntime =
+    [
+        ("DOTNET_TieredCompilation", "0"),
+        ("DOTNET_gcConcurrent", "0"),
+        ("DOTNET_GCgen0MaxBudget", "400000"),
+    ];
+
     static double LongestFrameOfAFreshProcess()
     {
         var self = Environment.ProcessPath ?? throw new InvalidOperationException("The workshop cannot find itself.");
@@ -46,6 +58,8 @@ static class BenchCommand
             start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
         start.ArgumentList.Add("bench");
         start.ArgumentList.Add(FirstLaunchOnly);
+        foreach (var (name, value) in ShippedRuntime)
+            start.Environment[name] = value;
 
         using var process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {self}.");
         var answer = process.StandardOutput.ReadToEnd();
