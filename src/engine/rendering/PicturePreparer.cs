@@ -14,7 +14,7 @@ public static class PicturePreparer
 
     static readonly BlockingCollection<(PictureRasters Rasters, int Slot)> Orders = [];
 
-    internal static bool IsRunning { get; private set; }
+    internal static bool IsRunning { get; set; }
 
     public static void Start()
     {
@@ -33,6 +33,13 @@ public static class PicturePreparer
     }
 
     internal static void Add(PictureRasters rasters, int slot) => Orders.Add((rasters, slot));
+
+    /// <summary>Delivers on this thread what has been ordered, where no thread of its own does.</summary>
+    internal static void DeliverOrdered()
+    {
+        while (Orders.TryTake(out var order))
+            order.Rasters.Deliver(order.Slot);
+    }
 
     static void Work()
     {

@@ -66,7 +66,11 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
             if (isOnScreen || RasterBudget.AllowsAhead(PixelsIn(slot)))
                 Make(slot);
             else
+            {
                 drawing ??= Parse();
+                // Ordered again when it is shown at this size, or a stand-in of another size would stay for good.
+                ordered[slot] = false;
+            }
         }
     }
 

@@ -1,0 +1,34 @@
+namespace TruckRally.Tests;
+
+/// <summary>Pictures made ahead change how every drawing test's pictures are made, so these tests run alone.</summary>
+[CollectionDefinition(nameof(PicturesMadeAheadTests), DisableParallelization = true)]
+[Collection(nameof(PicturesMadeAheadTests))]
+public class PicturesMadeAheadTests
+{
+    // Small enough that nothing makes it ahead: it is made when it is first shown.
+    const string Dot = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 40 40"><circle cx="20" cy="20" r="20"/></svg>""";
+
+    [Fact]
+    public void A_picture_first_shown_small_gets_its_own_pixels_when_it_grows() => Device.Once(_ =>
+    {
+        PicturePreparer.IsRunning = true;
+        try
+        {
+            var rasters = Picture.FromSvg("tests/dot", System.Text.Encoding.UTF8.GetBytes(Dot)).Rasters!;
+            rasters.Prepare();
+            PicturePreparer.DeliverOrdered();
+
+            // Growing in from nothing: first a small size, then the natural one, at which the small stands in.
+            var small = rasters.For(pixelsPerUnit: 0.1f)!;
+            Assert.Same(small, rasters.For(pixelsPerUnit: 0.7f));
+            PicturePreparer.DeliverOrdered();
+
+            var natural = rasters.For(pixelsPerUnit: 0.7f)!;
+            Assert.True(natural.Width > 4 * small.Width, $"{natural.Width} pixels wide at natural size, {small.Width} when small");
+        }
+        finally
+        {
+            PicturePreparer.IsRunning = false;
+        }
+    });
+}
