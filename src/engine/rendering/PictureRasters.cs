@@ -38,7 +38,7 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
         while (slot > NaturalSlot && PixelsIn(slot) > RasterBudget.MostWhenMagnified)
             slot--;
 
-        var raster = Volatile.Read(ref rasters[slot]) ?? StandInFor(slot) ?? Make(slot);
+        var raster = Volatile.Read(ref rasters[slot]) ?? StandInFor(slot) ?? MakeOnSight(slot);
         raster?.LastDrawnFrame = Clock.Frame;
         return raster;
     }
@@ -110,6 +110,16 @@ sealed class PictureRasters(string name, Func<SKPicture?> record, Vector2 size)
             return null;
         Order(slot);
         return standIn;
+    }
+
+    // Shown for the first time: magnified pixels, which take several times as long to make, follow from other threads,
+    // and those of natural size stand in meanwhile.
+    Raster? MakeOnSight(int slot)
+    {
+        if (!PicturePreparer.IsRunning || slot <= NaturalSlot)
+            return Make(slot);
+        Order(slot);
+        return Make(NaturalSlot);
     }
 
     void KeepWhole()
