@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using TruckRally.Content;
 using TruckRally.Desktop;
 
+ParentConsole.Join();
 return CommandLine.Run(args, options =>
 {
     try
