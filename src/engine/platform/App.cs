@@ -19,6 +19,9 @@ public static class App
 
     public static DevicePlatform Platform => Host.Platform;
     public static bool IsMobile => Platform != DevicePlatform.Desktop;
+
+    /// <inheritdoc cref="IHost.ComputerSystem"/>
+    public static ComputerSystem ComputerSystem => Host.ComputerSystem;
     public static string DataFolder => Host.DataFolder;
 
     /// <summary>The folder for files that can be fetched again.</summary>

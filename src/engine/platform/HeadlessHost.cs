@@ -10,6 +10,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public string DataFolder => dataFolder;
     public DevicePlatform Platform { get; set; }
+    public ComputerSystem ComputerSystem { get; set; } = ComputerSystems.Running;
     public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
     public Rect SafeArea { get => safeArea ?? new Rect(0, 0, ScreenSize.Width, ScreenSize.Height); set => safeArea = value; }
     public DateTimeOffset Now { get; set; } = new(new DateTime(2026, 6, 15, 12, 0, 0, DateTimeKind.Local));

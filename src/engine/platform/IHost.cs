@@ -10,6 +10,9 @@ public interface IHost
 
     DevicePlatform Platform { get; }
 
+    /// <summary>The operating system under the program, by which a desktop build finds its own folders.</summary>
+    ComputerSystem ComputerSystem => ComputerSystems.Running;
+
     /// <summary>The size of the picture in pixels.</summary>
     (int Width, int Height) ScreenSize { get; }
 
@@ -55,3 +58,13 @@ public interface IHost
 
 /// <summary>The kind of device that the engine reports to the game.</summary>
 public enum DevicePlatform { Android, IPhone, Desktop }
+
+/// <summary>The operating system of a computer; every Unix but macOS counts as Linux.</summary>
+public enum ComputerSystem { Linux, MacOS, Windows }
+
+public static class ComputerSystems
+{
+    /// <summary>The system that this process runs on.</summary>
+    public static ComputerSystem Running { get; } =
+        OperatingSystem.IsWindows() ? ComputerSystem.Windows : OperatingSystem.IsMacOS() ? ComputerSystem.MacOS : ComputerSystem.Linux;
+}

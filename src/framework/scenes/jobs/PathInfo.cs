@@ -22,18 +22,16 @@ public sealed record PathInfo(string prefix = PathInfo.main_project_folder, stri
 
     string StorageRoot => IsUnique() ? prefix : KeloSettings.settings.global_bundle_storage_path;
 
-    /// <summary>The folder of the running platform; a computer that the game runs on as itself is told apart by its system.</summary>
-    public static string GetPlatformFolderName() => App.Platform switch
-    {
-        DevicePlatform.Desktop when OperatingSystem.IsMacOS() => "StandaloneOSX" + postfix_bundles,
-        DevicePlatform.Desktop when OperatingSystem.IsWindows() => "StandaloneWindows" + postfix_bundles,
-        var platform => GetPlatformFolderName(platform),
-    };
+    /// <summary>The folder of the running platform.</summary>
+    public static string GetPlatformFolderName() => GetPlatformFolderName(App.Platform, App.ComputerSystem);
 
-    public static string GetPlatformFolderName(DevicePlatform platform) => platform switch
+    /// <summary>The folder that the game reads on a platform; a computer that it runs on as itself is told apart by its system.</summary>
+    public static string GetPlatformFolderName(DevicePlatform platform, ComputerSystem system) => (platform, system) switch
     {
-        DevicePlatform.Android => "Android",
-        DevicePlatform.IPhone => "iOS",
+        (DevicePlatform.Desktop, ComputerSystem.MacOS) => "StandaloneOSX",
+        (DevicePlatform.Desktop, ComputerSystem.Windows) => "StandaloneWindows",
+        (DevicePlatform.Android, _) => "Android",
+        (DevicePlatform.IPhone, _) => "iOS",
         _ => platform.ToString(),
     } + postfix_bundles;
 
