@@ -12,6 +12,10 @@ public sealed record PathInfo(string prefix = PathInfo.main_project_folder, stri
     public const string main_project_folder = "main";
     public const uint without_version_folder = uint.MaxValue;
     const string postfix_bundles = "Bundles";
+    const string osx_standalone_unified = "StandaloneOSX";
+    const string windows_standalone_unified = "StandaloneWindows";
+    const string android_unified = "Android";
+    const string ios_unified = "iOS";
     const char separator = '/';
 
     public PathInfo(string postfix, bool unique) : this(unique ? "" : main_project_folder, postfix)
@@ -28,10 +32,10 @@ public sealed record PathInfo(string prefix = PathInfo.main_project_folder, stri
     /// <summary>The folder that the game reads on a platform; a computer that it runs on as itself is told apart by its system.</summary>
     public static string GetPlatformFolderName(DevicePlatform platform, ComputerSystem system) => (platform, system) switch
     {
-        (DevicePlatform.Desktop, ComputerSystem.MacOS) => "StandaloneOSX",
-        (DevicePlatform.Desktop, ComputerSystem.Windows) => "StandaloneWindows",
-        (DevicePlatform.Android, _) => "Android",
-        (DevicePlatform.IPhone, _) => "iOS",
+        (DevicePlatform.Desktop, ComputerSystem.MacOS) => osx_standalone_unified,
+        (DevicePlatform.Desktop, ComputerSystem.Windows) => windows_standalone_unified,
+        (DevicePlatform.Android, _) => android_unified,
+        (DevicePlatform.IPhone, _) => ios_unified,
         _ => platform.ToString(),
     } + postfix_bundles;
 
