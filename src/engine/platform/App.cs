@@ -45,12 +45,16 @@ public static class App
     internal static IHost Host => host ?? throw new InvalidOperationException("The engine has no host yet.");
 
     /// <summary>Puts the engine on a host. The calling thread becomes the main thread.</summary>
+    /// <exception cref="DataFolderInUseException">Another game runs on the host's data folder; nothing has been written.</exception>
     public static void Open(IHost newHost)
     {
+        DataFolderLock.Take(newHost.DataFolder);
         host = newHost;
         mainThread = Environment.CurrentManagedThreadId;
         Rng.Seed(newHost.RandomSeed);
         Log.Open(newHost);
+        if (DataFolderLock.Problem is { } problem)
+            Log.Warning(problem);
         Prefs.Open(newHost.DataFolder);
     }
 
@@ -60,6 +64,7 @@ public static class App
         Download.AbortAll();
         Picture.ReleaseAll();
         Log.Close();
+        DataFolderLock.Release();
     }
 
     public static void Quit() => Host.Quit();
