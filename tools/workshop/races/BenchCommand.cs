@@ -97,7 +97,9 @@ static class BenchCommand
                 longest = Math.Max(longest, work.TotalMilliseconds);
         };
 
-        game.Host.WorksAhead = true;
+        // As in the window: compiled ahead, and collected before the first frame and under the cover of each switch.
+        game.Host.CompilesAhead = true;
+        game.Host.Tidying = () => GC.Collect();
         game.WithFile("remote-config.json", """{ "AB_MoreBots": "2" }""");
         game.BootInto(Scenes.MainMenu).Run(MainMenuSeconds);
         game.Open(Scenes.NewGarage).Open(Scenes.Levels);
