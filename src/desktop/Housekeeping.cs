@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace TruckRally.Desktop;
 
-/// <summary>Gives memory back to the system where a pause goes unseen: before the first frame, and under the cover of a switch.</summary>
+/// <summary>
+/// Gives memory back to the system where a pause goes unseen: before the first frame, and under the cover of a switch.
+/// </summary>
 static unsafe class Housekeeping
 {
     const int MmapThresholdOption = -3;

@@ -34,7 +34,9 @@ public interface IHost
     /// <summary>The graphics card's memory as its driver tells it, or else the renderer's name; empty when nothing tells.</summary>
     string GraphicsMemory => "";
 
-    /// <summary>Whether the launch compiles our code ahead, on other threads, for the first frames (see <see cref="CodeWarmUp"/>).</summary>
+    /// <summary>
+    /// Whether the launch compiles our code ahead, on other threads, for the first frames (see <see cref="CodeWarmUp"/>).
+    /// </summary>
     bool CompilesAhead => true;
 
     /// <summary>

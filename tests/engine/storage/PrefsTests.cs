@@ -94,7 +94,8 @@ public sealed class PrefsTests : IDisposable
             var warning = Assert.Single(game.Warnings);
             Assert.Contains($"\"{key}\"", warning);
             Assert.False(Prefs.Has(key));
-            Assert.All(StoredEntries(FourRaces).Where(stored => stored.Key != key), stored => Assert.Equal(stored.Value, Read(stored)));
+            Assert.All(
+                StoredEntries(FourRaces).Where(stored => stored.Key != key), stored => Assert.Equal(stored.Value, Read(stored)));
             Prefs.SetInt("LevelStar5", 1);
             Prefs.Save();
         });

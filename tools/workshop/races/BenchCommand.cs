@@ -8,7 +8,9 @@ using TruckRally.Game;
 
 namespace TruckRally.Workshop;
 
-/// <summary>The <c>bench</c> command: what a race of four trucks costs, without drawing, and the longest frame of a first launch.</summary>
+/// <summary>
+/// The <c>bench</c> command: what a race of four trucks costs, without drawing, and the longest frame of a first launch.
+/// </summary>
 static class BenchCommand
 {
     const string Scene = "Level_1";
