@@ -8,9 +8,12 @@ screen_size=1280x720
 pid=
 last_seen=
 
+# On stderr, so that it is seen from inside $(...) too.
 fail() {
-  [ ! -s "$console" ] || tail -n 30 "$console" | tr -d '\r' | sed 's/^/  | /'
-  echo "$failing: $*"
+  {
+    [ ! -s "$console" ] || tail -n 30 "$console" | tr -d '\r' | sed 's/^/  | /'
+    echo "$failing: $*"
+  } >&2
   exit 1
 }
 
