@@ -32,8 +32,8 @@ public static class App
 
     public static bool IsOnline => Host.IsOnline;
 
-    /// <inheritdoc cref="IHost.WorksAhead"/>
-    public static bool WorksAhead => Host.WorksAhead;
+    /// <inheritdoc cref="IHost.CompilesAhead"/>
+    public static bool CompilesAhead => Host.CompilesAhead;
 
     public static NetworkReach Network =>
         !IsOnline ? NetworkReach.None : Host.IsOnMobileData ? NetworkReach.MobileData : NetworkReach.Local;
@@ -68,6 +68,9 @@ public static class App
     }
 
     public static void Quit() => Host.Quit();
+
+    /// <inheritdoc cref="IHost.Tidy"/>
+    public static void Tidy() => Host.Tidy();
 
     internal static void RequireMainThread()
     {

@@ -38,11 +38,17 @@ public interface IHost
     string GraphicsMemory => "";
 
     /// <summary>
-    /// Whether the game does ahead, where nobody sees it, the work that would otherwise cost a frame in play: the launch
-    /// compiles our code on other threads (see <see cref="CodeWarmUp"/>), and garbage is collected before the first
-    /// frame and while the cover hides a switch of scenes.
+    /// Whether the launch compiles our code ahead, on other threads, for the first frames (see <see cref="CodeWarmUp"/>).
     /// </summary>
-    bool WorksAhead => true;
+    bool CompilesAhead => true;
+
+    /// <summary>
+    /// Called where a pause goes unseen: once the launch is done, before the first frame, and in the frame in which the
+    /// next scene wakes while the cover hides the switch whole. A host may collect garbage and give memory back here.
+    /// </summary>
+    void Tidy()
+    {
+    }
 
     /// <summary>Where sound goes; null without a sound device.</summary>
     ISpeaker? Speaker { get; }

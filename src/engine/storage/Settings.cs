@@ -58,7 +58,8 @@ public static class Settings
     static JsonSerializerOptions MappingFor(IJsonTypeInfoResolver types) => Mappings.GetOrAdd(
         types, static types => HandWrittenJson.Derive(types, options => options.RespectNullableAnnotations = true));
 
-    static void Overlay<T>(JsonSerializerOptions mapping, JsonObject root, JsonObject target, JsonObject source, string file, string path)
+    static void Overlay<T>(
+        JsonSerializerOptions mapping, JsonObject root, JsonObject target, JsonObject source, string file, string path)
     {
         foreach (var (given, value) in source)
         {

@@ -135,7 +135,8 @@ public partial class AudioControllerBase
     /// False while the scene in view is being left, and from the moment a scene switch has covered the screen until the
     /// next scene is half loaded.
     /// </summary>
-    public static bool IsValidPlay() => !Stage.ActiveScene.IsBeingLeft && (valid_play = valid_play || !SceneLoaderBase.IsLoadingLevel());
+    public static bool IsValidPlay() =>
+        !Stage.ActiveScene.IsBeingLeft && (valid_play = valid_play || !SceneLoaderBase.IsLoadingLevel());
 
     /// <summary>Sets whether covering the screen stops sounds and closes the gate.</summary>
     public static void ReleaseOnChangeScene(bool enabled)

@@ -99,7 +99,8 @@ public sealed class PrefsTests : IDisposable
             var warning = Assert.Single(game.Warnings);
             Assert.Contains($"\"{key}\"", warning);
             Assert.False(Prefs.Has(key));
-            Assert.All(StoredEntries(FourRaces).Where(stored => stored.Key != key), stored => Assert.Equal(stored.Value, Read(stored)));
+            Assert.All(
+                StoredEntries(FourRaces).Where(stored => stored.Key != key), stored => Assert.Equal(stored.Value, Read(stored)));
             Prefs.SetInt("LevelStar5", 1);
             Prefs.Save();
         });
@@ -226,7 +227,7 @@ public sealed class PrefsTests : IDisposable
             : [.. root.GetProperty(name).EnumerateObject().Select(entry => (entry.Name, read(entry.Value)))];
     }
 
-    // prefs.json as the game wrote it after a child's first four races.
+    // prefs.json as the game wrote it after a child's first four races; the game escapes a quote in a string as \u0022.
     const string FourRaces = """
         {
           "ints": {
@@ -269,7 +270,7 @@ public sealed class PrefsTests : IDisposable
             "BuildNotify_1": "1",
             "GoToScene": "Level_4",
             "LastActiveNetworkBanner": "Local(DLC1_BlueRallyCar)",
-            "scene_list": "{\u0022list\u0022:[\u0022InitScene\u0022,\u0022MainMenu\u0022,\u0022Levels\u0022,\u0022Level_0\u0022,\u0022Level_1\u0022,\u0022Level_3\u0022,\u0022Level_4\u0022]}"
+            "scene_list": "{\"list\":[\"InitScene\",\"MainMenu\",\"Levels\",\"Level_0\",\"Level_1\",\"Level_3\",\"Level_4\"]}"
           }
         }
         """;

@@ -56,7 +56,8 @@ public class SettingsTests
     {
         game.WithFile("settings.json", text);
 
-        Assert.Equal(TextFormat.JsonSingleRoot, Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Default).locale_text_format);
+        Assert.Equal(
+            TextFormat.JsonSingleRoot, Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Default).locale_text_format);
         Assert.Equal(TextFormat.none, Settings.Read<KeloSettingsData>("NotPacked", FrameworkJson.Default).locale_text_format);
         Assert.Contains("settings.json", Assert.Single(game.Warnings));
     });
