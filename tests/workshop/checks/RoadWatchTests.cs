@@ -39,4 +39,25 @@ public class RoadWatchTests
 
         Assert.Equal((holds, cover), (held, covered));
     }
+
+    [Theory]
+    [InlineData(4.3f, 0)]
+    [InlineData(6, 3)]
+    public void It_sees_a_balloon_crate_go_behind_the_top_row_as_the_truck_passes_under_it(float height, int hidden)
+    {
+        var (passed, covers) = Device.Once(game =>
+        {
+            game.BootToPit();
+            game.Host.ScreenSize = (1280, 720);
+            var track = LevelFile.Parse(RaceScripts.TestScene, $"world farm\nflat length=60\nballoons count=3 height={height}");
+            SceneCatalog.Add(RaceScripts.TestScene, root => RaceScene.Build(root, RaceScripts.TestScene, track));
+            var watch = new CrateWatch();
+            game.Race(new RaceRequest(RaceScripts.TestScene, TruckType.BluePickup), watch.Look);
+            return (watch.Passed, watch.Hidden);
+        });
+
+        Assert.Equal(3, passed);
+        Assert.Equal(hidden, covers.Count);
+        Assert.All(covers, cover => Assert.Matches("^(Points|Speedometer|FuelGauge) at x = ", cover));
+    }
 }

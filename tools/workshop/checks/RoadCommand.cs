@@ -29,7 +29,8 @@ static class RoadCommand
             + "The road ahead is the line that the wheels roll on (the road, or a deck of containers), from the nose of "
             + $"the player's truck to {RoadWatch.Length} units beyond it. It is hidden in a frame when a point of it lies "
             + "within the picture of a button in the lower half of the screen, and a race fails when it stays hidden for "
-            + $"more than {RoadWatch.Moment} s in a row. Prints a line of JSON for each race.")
+            + $"more than {RoadWatch.Moment} s in a row. It fails too where a balloon crate overlaps a control of the top "
+            + "row while the truck passes under it. Prints a line of JSON for each race.")
         {
             seed, sample, only, sizes, jobs, config,
         };
@@ -70,6 +71,9 @@ static class RoadCommand
         return [.. pairs.OrderBy(asked => (Array.IndexOf(scenes, asked.Scene), Array.IndexOf(screens, (asked.Width, asked.Height))))];
     }
 
+    static string BySize(RoadResult[] results, Func<RoadResult, bool> fails) => string.Join(
+        ", ", results.GroupBy(result => result.Size).Select(size => $"{size.Key} {size.Count(fails)} of {size.Count()}"));
+
     static int Report(RoadResult[] results)
     {
         foreach (var result in results)
@@ -81,10 +85,18 @@ static class RoadCommand
                 + $"{result.FromStart} s after the start, from x = {result.Place} ({result.At} s into the scene)");
         }
 
-        var bySize = results.GroupBy(result => result.Size)
-            .Select(size => $"{size.Key} {size.Count(result => !result.Holds)} of {size.Count()}");
+        foreach (var result in results)
+        {
+            foreach (var crate in result.HiddenCrates)
+                Console.Error.WriteLine($"{result.Scene} at {result.Size}: a balloon crate is behind {crate} as the truck passes under it");
+        }
+
         var failed = results.Count(result => !result.Holds);
-        Console.Error.WriteLine($"{results.Length} races, {failed} hide the road ahead: {string.Join(", ", bySize)}");
-        return failed == 0 ? 0 : 1;
+        Console.Error.WriteLine($"{results.Length} races, {failed} hide the road ahead: {BySize(results, result => !result.Holds)}");
+        var hiding = results.Count(result => result.HiddenCrates.Count > 0);
+        Console.Error.WriteLine(
+            $"{results.Sum(result => result.Crates)} balloon crates passed under, {hiding} races hide one behind the top row: "
+            + BySize(results, result => result.HiddenCrates.Count > 0));
+        return failed == 0 && hiding == 0 ? 0 : 1;
     }
 }
