@@ -5,7 +5,7 @@ using TruckRally.Game;
 namespace TruckRally.Workshop;
 
 /// <summary>One race to be watched for the road ahead, on a screen of one size.</summary>
-public sealed record RoadRequest(string Scene, int Width, int Height, TruckType Truck, int Seed = 1);
+public sealed record RoadRequest(string Scene, int Width, int Height, TruckType Truck, int Seed = 1, string Driver = "gas");
 
 /// <summary>How well a race kept the road ahead in sight.</summary>
 /// <param name="Outcome">As <see cref="RaceResult.Outcome"/>.</param>
@@ -24,7 +24,7 @@ public sealed record RoadResult(
     public string ToJson() => JsonSerializer.Serialize(this, WorkshopJson.Default.RoadResult);
 }
 
-/// <summary>Drives races with the gas alone, and watches the road ahead and the balloon crates in each.</summary>
+/// <summary>Drives races, with the gas alone unless told otherwise, and watches the road ahead and the balloon crates in each.</summary>
 public static class RoadCheck
 {
     public static RoadResult[] Run(RoadRequest[] requests, string[] config, int jobs) => Sweep.Run(requests, config, jobs, Drive);
@@ -33,7 +33,7 @@ public static class RoadCheck
     {
         game.Host.ScreenSize = (request.Width, request.Height);
         var (watch, crates) = (new RoadWatch(LevelFile.Load(request.Scene)), new CrateWatch());
-        var race = game.Race(new RaceRequest(request.Scene, request.Truck, "gas", request.Seed), () =>
+        var race = game.Race(new RaceRequest(request.Scene, request.Truck, request.Driver, request.Seed), () =>
         {
             watch.Look();
             crates.Look();

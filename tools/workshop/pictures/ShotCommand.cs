@@ -23,9 +23,9 @@ static class ShotCommand
             Description = "Tapped in turn at that moment, each given a second to settle, such as Settings or Escape.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var (truck, driver) = (RaceOptions.Truck(), RaceOptions.Driver(usual: null));
+        var (truck, driver, config) = (RaceOptions.Truck(), RaceOptions.Driver(usual: null), RaceOptions.Config());
 
-        var command = new Command("shot", "Take a screenshot.") { scene, at, output, size, truck, driver, language, weather, time, taps };
+        var command = new Command("shot", "Take a screenshot.") { scene, at, output, size, truck, driver, language, weather, time, taps, config };
         command.SetAction(given =>
         {
             if (!Catalog.CanStartIn(given.GetRequiredValue(scene)))
@@ -42,6 +42,7 @@ static class ShotCommand
                 Weather = given.GetValue(weather),
                 Time = given.GetValue(time),
                 Taps = given.GetValue(taps) ?? [],
+                Config = given.GetValue(config) ?? [],
             };
             using var shot = request.Take();
             shot.SavePng(given.GetRequiredValue(output));
