@@ -13,9 +13,10 @@ sealed record Gauges(SceneObject PauseButton, Image Fuel, Label Points, UiRect N
     // At 5:4, the narrowest shape that the HUD is laid out for, a little over 9% of the screen's height.
     const float PauseSize = 140;
 
-    // Where the stars begin, measured from the middle of the screen: clear of a crate over the truck from 16:9 on,
-    // where the truck stands nearest the middle in the HUD's units. At the left, the fuel ends clear of it at 5:4.
-    const float MiddleStart = -100;
+    // Where the stars begin, measured from the middle of the screen: clear of the crate over the truck, and of the next
+    // one ahead, from 16:9 on, where the truck stands nearest the middle in the HUD's units. At the left, the fuel ends
+    // clear of the crate over the truck at 5:4.
+    const float MiddleStart = -30;
 
     public static Gauges Build(SceneObject dashboard)
     {
@@ -25,8 +26,8 @@ sealed record Gauges(SceneObject PauseButton, Image Fuel, Label Points, UiRect N
             FuelGauge(out var fuel).Scaled(0.75f).Anchored(Anchor.TopLeft).At(316, -60),
             Ui.Image("LevelSign", "hud/level-sign").Sized(250, 84).Scaled(0.8f).Anchored(Anchor.TopLeft).At(340, -136).Holding(
                 Lettering.Title("Level", "", 44).Stretched(24, 12).At(0, 4).As(out var level)),
-            PointsPill("Points", out var points).Anchored(Anchor.Top).At(MiddleStart + 140, Row + 2),
-            Ui.Image("Speedometer", "hud/speedometer").Sized(210, 133).Scaled(0.94f).Anchored(Anchor.Top).At(MiddleStart + 389, Row + 6)
+            PointsPill("Points", out var points).Scaled(0.88f).Anchored(Anchor.Top).At(MiddleStart + 123, Row + 2),
+            Ui.Image("Speedometer", "hud/speedometer").Sized(210, 133).Scaled(0.82f).Anchored(Anchor.Top).At(MiddleStart + 340, Row)
                 .Holding(Ui.Image("Needle", "hud/speedometer-needle").Sized(158, 35).At(0, -38.5f)
                     .Tagged(RaceNames.SpeedometerTag).As(out var needle)));
 
