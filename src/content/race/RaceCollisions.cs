@@ -14,7 +14,5 @@ static class RaceCollisions
         Physics.SetPartners(Plough, LayerSet.Of(Loose));
         Physics.SetPartners(Pieces, LayerSet.Of(Ground));
         Physics.SetPartners(Debris, LayerSet.Of(Ground));
-        Physics.SetPartners(PlayerStop, LayerSet.Of(Player));
-        Physics.SetPartners(BotStop, LayerSet.Of(Bots));
     }
 }

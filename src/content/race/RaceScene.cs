@@ -3,11 +3,6 @@ namespace TruckRally.Content;
 /// <summary>Builds the scene of any level file: the track, the trucks, the camera, the HUD and the controller over them.</summary>
 static class RaceScene
 {
-    // Far enough out, and the truck high enough in the picture, that the road ahead runs above the bottom row of
-    // buttons at any shape of screen from 5:4 to 21:9, even going down the steepest hills. Workshop road checks it.
-    const float CameraSize = 7;
-    const float WidestZoom = 8.5f;
-
     // The race places the camera below its start marker, and drops the trucks in from just above it.
     const float StartMarkerHeight = 4.5f;
 
@@ -15,16 +10,13 @@ static class RaceScene
     const float FinishMarkerBehindGate = 4;
     const float BrakingLineBehindGate = 12;
 
-    // The player's truck is braked as its nose reaches its line, and skids on to its place on the grid.
-    const float PlayerStopLineX = Track.GridX - 0.6f;
+    // Every truck is dropped in 14 behind the start marker and rolls up to this line, where it is braked. The player's
+    // truck, on full gas, skids to rest some 3.5 ahead of the bots on half gas: far enough that its driver and theirs are
+    // apart, near enough that all are seen on the narrowest screen.
+    const float StopLineX = Track.StartX - 7;
 
-    // In a race the bots roll up to their places on half gas and skid on a little past their stop line. The gearbox of a
-    // drag race gives them too little gas to roll anywhere: they are set down on their places with their noses at the line.
-    const float BotRunUpInRace = 4;
-    const float BotStopAheadInRace = 1.35f;
-    const float BotRunUpInDragRace = 0;
-    const float BotStopAheadInDragRace = 1.6f;
-
+    // The truck high in the picture, so that the road ahead runs above the bottom row of buttons at any shape of screen
+    // from 5:4 to 21:9, even going down the steepest hills. Workshop road checks it.
     static readonly Vector3 CameraOffset = new(2.5f, -1.75f, 0);
 
     public static void Register()
@@ -37,16 +29,9 @@ static class RaceScene
     public static void Build(SceneObject root, string name, Track track)
     {
         var (level, drag) = (LevelFile.IndexOf(name), LevelFile.IsDrag(name));
-        var camera = root.Camera(RaceNames.Camera, CameraSize).Require<Camera>();
-        var follower = camera.Object.Add(
-            new WorkShopCamera
-            {
-                carCamera = camera,
-                offSetCamera = CameraOffset,
-                _camerarthographicSize = CameraSize,
-                minOrthographicSize = CameraSize,
-                maxOrthographicSize = WidestZoom,
-            });
+        var camera = root.Camera(RaceNames.Camera, 0).Require<Camera>();
+        var follower = camera.Object.Add(new WorkShopCamera { carCamera = camera, offSetCamera = CameraOffset });
+        camera.Size = follower._camerarthographicSize;
         var parallax = TrackScenery.Build(root, camera, track);
         TrackBuilder.Build(root.Child("Track"), track);
         var hud = RaceHud.Build(root, level, drag, track.HeightAt);
@@ -56,7 +41,7 @@ static class RaceScene
         root.Child("Race").Add(new PlaygroundController
         {
             vehicles = [.. Enum.GetValues<TruckType>().Select(type => TruckBuilder.Player(garage, type, world, drag))],
-            trackManager = Markers(root.Child("Markers"), track, drag, out var botStopLine),
+            trackManager = Markers(root.Child("Markers"), track, drag),
             carCamera = follower,
             paralax = parallax,
             explosionTemplate = RaceEffects.Explosion,
@@ -81,25 +66,13 @@ static class RaceScene
 
         var rivals = root.Child("Bots");
         var bots = Enum.GetValues<TruckType>().Select(type => TruckBuilder.Bot(rivals, type, world, drag, level).Object);
-        rivals.With(new BotManager { BotCars = [.. bots] }, new StartingGrid
-        {
-            PlayerPlace = Track.GridX,
-            BotStopLine = botStopLine,
-            RunUp = drag ? BotRunUpInDragRace : BotRunUpInRace,
-            BotStopAhead = drag ? BotStopAheadInDragRace : BotStopAheadInRace,
-            OrderStep = RaceOrder.BotStep,
-        });
-        if (!drag)
-            rivals.Add(new BotTempers { StartX = Track.StartX, FinishX = track.FinishX });
+        rivals.With(new BotManager { BotCars = [.. bots] }, new GridOrder { Step = RaceOrder.BotStep });
     }
 
-    static ManagerTracks_ Markers(SceneObject markers, Track track, bool drag, out Transform botStopLine)
+    static ManagerTracks_ Markers(SceneObject markers, Track track, bool drag)
     {
         var finish = new Vector2(track.FinishX, track.HeightAt(track.FinishX));
-        markers.Trigger("Player's stop line", new Vector2(PlayerStopLineX, 0)).OnLayer(RaceLayers.PlayerStop)
-            .Add(new StopOnFinish());
-        botStopLine = markers.Trigger("Bots' stop line", new Vector2(Track.StartX, 0)).OnLayer(RaceLayers.BotStop)
-            .With(new StopOnFinish()).Transform;
+        markers.Trigger("Stop line", new Vector2(StopLineX, 0)).Add(new StopOnFinish());
         if (drag)
             markers.Trigger("Braking line", finish + new Vector2(BrakingLineBehindGate, 0)).Add(new StopFinishDragRace());
 

@@ -9,8 +9,8 @@ public sealed class TrackScenery
     const float LampSpacing = 26;
     const float SearchStep = 0.5f;
 
-    // Behind the grid, where it is seen beside the player's truck on the narrowest screen and the countdown does not cover it.
-    const float StartLightX = Track.GridX - 3.6f;
+    // Under the start gate, just ahead of the player's truck on the grid: seen on the narrowest screen, clear of every truck.
+    const float StartLightX = Track.StartX - 1;
     const float StartLightRoom = 1;
 
     // Small beside the trucks, so that props seem to stand back from the road and are not taken for obstacles.

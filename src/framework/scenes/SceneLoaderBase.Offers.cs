@@ -177,7 +177,7 @@ public abstract partial class SceneLoaderBase
         return offers_list;
     }
 
-    /// <summary>The classes of the game; when some cannot be loaded, those that could.</summary>
+    /// <summary>The classes of the game; none when they cannot all be listed, so that a broken build makes no offers.</summary>
     static Type[] ListGameClasses()
     {
         try
@@ -187,7 +187,7 @@ public abstract partial class SceneLoaderBase
         catch (Exception e)
         {
             KeloDebug.SceneLoader.Exception("create offer", e);
-            return e is ReflectionTypeLoadException { Types: var loaded } ? [.. loaded.OfType<Type>()] : [];
+            return [];
         }
     }
 

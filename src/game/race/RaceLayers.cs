@@ -24,10 +24,4 @@ public static class RaceLayers
 
     /// <summary>The unseen blade at the player's nose, which meets only barrels and boxes.</summary>
     public const int Plough = 19;
-
-    /// <summary>The stop line of the player's run-up, which only the player's truck meets.</summary>
-    public const int PlayerStop = 20;
-
-    /// <summary>The stop line of the bots' run-up, which only bots meet.</summary>
-    public const int BotStop = 21;
 }

@@ -126,15 +126,15 @@ public class OfferTests
     });
 
     [Fact]
-    public void A_listing_of_the_classes_that_fails_keeps_those_that_loaded_and_the_switch_goes_on() => Device.Once(game =>
+    public void A_listing_of_the_classes_that_fails_makes_no_offers_and_the_switch_goes_on() => Device.Once(game =>
     {
         SceneLoaderBase.GameAssembly = new HalfLoaded();
         game.EnterSandbox();
 
         game.Open("B");
 
-        Assert.Equal(("B", Screen.NeverDims), (Stage.ActiveScene.Name, Screen.DimsAfter));
-        Assert.IsType<AwakeInB>(Assert.Single(SceneLoaderBase.OffersList!));
+        Assert.Equal("B", Stage.ActiveScene.Name);
+        Assert.Empty(SceneLoaderBase.OffersList!);
         Assert.Contains("create offer ReflectionTypeLoadException", Assert.Single(game.Errors));
     });
 

@@ -34,6 +34,18 @@ public class BotTests
     });
 
     [Fact]
+    public void Only_the_rubber_band_drives_the_bots_their_wheels_keep_their_tuning_all_along() => Device.Once(game =>
+    {
+        var race = game.StartTrack("hills count=6");
+        var wheels = BotController.instances.SelectMany(bot => bot.Object.Require<Vehicle2DParts>().wheels)
+            .Select(wheel => (Body: wheel.Rigidbody, wheel.Rigidbody.AngularDamping)).ToList();
+        game.Press("Gas");
+
+        for (; !race.IsOver; game.Step())
+            Assert.All(wheels, wheel => Assert.Equal(wheel.AngularDamping, wheel.Body.AngularDamping));
+    });
+
+    [Fact]
     public void Bots_neither_burst_obstacles_nor_score() => Device.Once(game =>
     {
         var race = game.StartTrack("pyramid; barrels; wrecks count=2");

@@ -20,9 +20,9 @@ public class RaceFlowTests
             game.SetKey(Key.Right, down: true);
 
             game.Run(6.5f);
-            Assert.InRange(race.SelectedVehicle.X, -9.5f, -7.5f);
+            Assert.InRange(race.SelectedVehicle.X, -6, -3.5f);
             Assert.Equal(0, race.SelectedVehicle.Speed, 0.05f);
-            Assert.All(BotController.instances, bot => Assert.InRange(bot.vehicle.X, race.SelectedVehicle.X + 1.5f, 0.5f));
+            Assert.All(BotController.instances, bot => Assert.InRange(bot.vehicle.X, -10, race.SelectedVehicle.X - 2.5f));
 
             game.RunUntil(() => race.IsResultFinal);
             game.Run(2);

@@ -92,11 +92,14 @@ public class TruckTests
     });
 
     [Theory]
-    [InlineData("AB_Camera=2", 8.5f, 5)]
-    [InlineData("AB_Camera=0", 7, 2.5f)]
-    public void The_camera_pulls_back_with_speed_in_its_variant(string config, float size, float ahead) => Device.Once(game =>
+    [InlineData("AB_Camera=2", 9, 5)]
+    [InlineData("AB_Camera=0", 6, 2.5f)]
+    public void The_camera_starts_at_size_6_and_pulls_back_with_speed_in_its_variant(string config, float size, float ahead) =>
+        Device.Once(game =>
     {
         var race = game.StartTrack("flat length=300", config: config);
+        Assert.Equal(6, Camera.Main!.Size, 0.01f);
+
         game.Press("Gas");
         game.Run(5);
 

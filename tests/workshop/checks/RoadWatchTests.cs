@@ -39,4 +39,37 @@ public class RoadWatchTests
 
         Assert.Equal((holds, cover), (held, covered));
     }
+
+    // Where the truck stands on a 16:9 screen with the camera at its nearest, in canvas units from the middle.
+    const float OverTheTruck = -225;
+
+    [Theory]
+    [InlineData(900, 720, false, 0)]
+    [InlineData(1280, 1024, false, 0)]
+    [InlineData(1280, 720, false, 0)]
+    [InlineData(1720, 720, false, 0)]
+    [InlineData(1280, 720, true, 3)]
+    public void It_sees_a_balloon_crate_behind_a_gauge_and_the_top_row_leaves_the_sky_over_the_truck_open(
+        int width, int height, bool pointsOverTheTruck, int hidden)
+    {
+        var (passed, covers) = Device.Once(game =>
+        {
+            game.BootToPit("AB_Camera=0");
+            game.Host.ScreenSize = (width, height);
+            var track = LevelFile.Parse(RaceScripts.TestScene, "world farm\nflat length=60\nballoons count=3");
+            SceneCatalog.Add(RaceScripts.TestScene, root => RaceScene.Build(root, RaceScripts.TestScene, track));
+            var watch = new CrateWatch();
+            game.Race(new RaceRequest(RaceScripts.TestScene, TruckType.BluePickup), () =>
+            {
+                if (pointsOverTheTruck)
+                    PlaygroundController.Instance.interButt.Find("Points")!.Require<UiRect>().FromAnchors = new Vector2(OverTheTruck, -86);
+                watch.Look();
+            });
+            return (watch.Passed, watch.Hidden);
+        });
+
+        Assert.Equal(3, passed);
+        Assert.Equal(hidden, covers.Count);
+        Assert.All(covers, cover => Assert.StartsWith("Points at x = ", cover));
+    }
 }

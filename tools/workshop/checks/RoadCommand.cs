@@ -13,7 +13,7 @@ static class RoadCommand
 
     public static Command Create()
     {
-        var (seed, config) = (RaceOptions.Seed(), RaceOptions.Config());
+        var (driver, seed, config) = (RaceOptions.Driver("gas"), RaceOptions.Seed(), RaceOptions.Config());
         var sample = new Option<int?>("--sample") { Description = "Drive only so many races, spread evenly over scenes and sizes." };
         var only = new Option<string[]>("--scene") { HelpName = "Level_N", Description = "Only this scene; may be given again." };
         var sizes = new Option<string[]>("--size")
@@ -22,16 +22,22 @@ static class RoadCommand
             Description = $"Only this size of screen; may be given again. By default {string.Join(", ", Sizes)}.",
         };
         var jobs = new Option<int>("--jobs") { DefaultValueFactory = _ => Environment.ProcessorCount };
+        var cratesOnly = new Option<bool>("--crates-only")
+        {
+            Description = "Judge only the balloon crates: for a driver or switches under which the road ahead may hide, "
+                + "such as a child who stops, or the camera held at its nearest.",
+        };
 
         var command = new Command(
             "road",
-            "Drive every race with the gas at each size of screen; fail where the road ahead hides behind a button. "
-            + "The road ahead is the line that the wheels roll on (the road, or a deck of containers), from the nose of "
+            "Drive every race at each size of screen, with the gas unless another driver is named; fail where the road "
+            + "ahead hides behind a button. The road ahead is the line that the wheels roll on (the road, or a deck of containers), from the nose of "
             + $"the player's truck to {RoadWatch.Length} units beyond it. It is hidden in a frame when a point of it lies "
             + "within the picture of a button in the lower half of the screen, and a race fails when it stays hidden for "
-            + $"more than {RoadWatch.Moment} s in a row. Prints a line of JSON for each race.")
+            + $"more than {RoadWatch.Moment} s in a row. It fails too where a balloon crate overlaps a control of the top "
+            + "row while the truck passes under it. Prints a line of JSON for each race.")
         {
-            seed, sample, only, sizes, jobs, config,
+            driver, seed, sample, only, sizes, jobs, config, cratesOnly,
         };
         command.SetAction(given =>
         {
@@ -49,8 +55,8 @@ static class RoadCommand
             if (given.GetValue(sample) < 1 || given.GetValue(jobs) < 1)
                 return Refusal.Of("--sample and --jobs must be at least 1.");
 
-            var requests = Requests(scenes, [.. screens], given.GetValue(sample), given.GetValue(seed));
-            return Report(RoadCheck.Run(requests, given.GetValue(config) ?? [], given.GetValue(jobs)));
+            var requests = Requests(scenes, [.. screens], given.GetValue(sample), given.GetValue(seed), given.GetRequiredValue(driver));
+            return Report(RoadCheck.Run(requests, given.GetValue(config) ?? [], given.GetValue(jobs)), given.GetValue(cratesOnly));
         });
         return command;
     }
@@ -58,7 +64,7 @@ static class RoadCommand
     /// <summary>
     /// Deals the sizes out to the scenes round by round, so that a sample holds every scene and size as soon as it can.
     /// </summary>
-    static RoadRequest[] Requests(string[] scenes, (int Width, int Height)[] screens, int? sample, int seed)
+    static RoadRequest[] Requests(string[] scenes, (int Width, int Height)[] screens, int? sample, int seed, string driver)
     {
         var (chance, dealt, trucks) = (new Random(seed), scenes.ToArray(), Enum.GetValues<TruckType>());
         chance.Shuffle(dealt);
@@ -66,25 +72,37 @@ static class RoadCommand
         var pairs = Enumerable.Range(0, screens.Length)
             .SelectMany(round => dealt.Select((scene, i) => (Scene: scene, Screen: screens[(i + round) % screens.Length])))
             .Take(sample ?? int.MaxValue)
-            .Select((pair, i) => new RoadRequest(pair.Scene, pair.Screen.Width, pair.Screen.Height, trucks[i % trucks.Length], seed));
+            .Select((pair, i) => new RoadRequest(pair.Scene, pair.Screen.Width, pair.Screen.Height, trucks[i % trucks.Length], seed, driver));
         return [.. pairs.OrderBy(asked => (Array.IndexOf(scenes, asked.Scene), Array.IndexOf(screens, (asked.Width, asked.Height))))];
     }
 
-    static int Report(RoadResult[] results)
+    static string BySize(RoadResult[] results, Func<RoadResult, bool> fails) => string.Join(
+        ", ", results.GroupBy(result => result.Size).Select(size => $"{size.Key} {size.Count(fails)} of {size.Count()}"));
+
+    static int Report(RoadResult[] results, bool cratesOnly)
     {
         foreach (var result in results)
             Console.WriteLine(result.ToJson());
-        foreach (var result in results.Where(result => !result.Holds))
+        foreach (var result in results.Where(result => !cratesOnly && !result.Holds))
         {
             Console.Error.WriteLine(
                 $"{result.Scene} at {result.Size}: the road ahead is behind {result.Cover} for {result.Longest} s, "
                 + $"{result.FromStart} s after the start, from x = {result.Place} ({result.At} s into the scene)");
         }
 
-        var bySize = results.GroupBy(result => result.Size)
-            .Select(size => $"{size.Key} {size.Count(result => !result.Holds)} of {size.Count()}");
-        var failed = results.Count(result => !result.Holds);
-        Console.Error.WriteLine($"{results.Length} races, {failed} hide the road ahead: {string.Join(", ", bySize)}");
-        return failed == 0 ? 0 : 1;
+        foreach (var result in results)
+        {
+            foreach (var crate in result.HiddenCrates)
+                Console.Error.WriteLine($"{result.Scene} at {result.Size}: a balloon crate is behind {crate} as the truck passes under it");
+        }
+
+        var failed = cratesOnly ? 0 : results.Count(result => !result.Holds);
+        if (!cratesOnly)
+            Console.Error.WriteLine($"{results.Length} races, {failed} hide the road ahead: {BySize(results, result => !result.Holds)}");
+        var hiding = results.Count(result => result.HiddenCrates.Count > 0);
+        Console.Error.WriteLine(
+            $"{results.Sum(result => result.Crates)} balloon crates passed under, {hiding} races hide one behind the top row: "
+            + BySize(results, result => result.HiddenCrates.Count > 0));
+        return failed == 0 && hiding == 0 ? 0 : 1;
     }
 }

@@ -119,7 +119,7 @@ sealed class RoadWatch(Track track)
     }
 
     /// <summary>What the button shows: its own picture, or else those of its children, as a pedal has.</summary>
-    static Rect PictureArea(SceneObject button)
+    public static Rect PictureArea(SceneObject button)
     {
         if (button.Get<Image>() is not null)
             return button.Require<UiRect>().ScreenArea;

@@ -20,11 +20,11 @@ static class ShotCommand
             Description = "Tapped in turn at that moment, each given a second to settle, such as Settings or Escape.",
             AllowMultipleArgumentsPerToken = true,
         };
-        var (truck, driver) = (RaceOptions.Truck(), RaceOptions.Driver(usual: null));
+        var (truck, driver, config) = (RaceOptions.Truck(), RaceOptions.Driver(usual: null), RaceOptions.Config());
 
         var command = new Command("shot", "Take a screenshot.")
         {
-            moment.Scene, moment.At, output, moment.Size, truck, driver, language, weather, time, taps,
+            moment.Scene, moment.At, output, moment.Size, truck, driver, language, weather, time, taps, config,
         };
         command.SetAction(given =>
         {
@@ -39,6 +39,7 @@ static class ShotCommand
                 Weather = given.GetValue(weather),
                 Time = given.GetValue(time),
                 Taps = given.GetValue(taps) ?? [],
+                Config = given.GetValue(config) ?? [],
             }).Take();
             shot.SavePng(given.GetRequiredValue(output));
             return 0;

@@ -15,6 +15,9 @@ sealed record ShotRequest(string Scene, float Seconds)
     public MeteoConditions Weather { get; init; }
     public TimeOnly Time { get; init; } = new(12, 0);
 
+    /// <summary>Remote switches, each as KEY=VALUE.</summary>
+    public IReadOnlyList<string> Config { get; init; } = [];
+
     /// <summary>Buttons or keys tapped in turn once the moment has come; each is given a second to settle.</summary>
     public IReadOnlyList<string> Taps { get; init; } = [];
 
@@ -28,6 +31,8 @@ sealed record ShotRequest(string Scene, float Seconds)
     {
         game.Host.ScreenSize = Size;
         game.Host.Now = game.Host.Now.Date + Time.ToTimeSpan();
+        if (Config.Count > 0)
+            game.WithRemoteConfig(Config);
         if (Language is { } language)
             Languages.SaveSetting(language);
 

@@ -19,11 +19,7 @@ public static class Racing
     /// <param name="config">What the remote-configuration server is to say, each as KEY=VALUE.</param>
     public static RunningGame BootToPit(this RunningGame game, params string[] config)
     {
-        var values = new Dictionary<string, string>();
-        foreach (var pair in config.Select(entry => entry.Split('=', 2)))
-            values[pair[0]] = pair[1];
-        game.WithFile("remote-config.json", JsonSerializer.Serialize(values, WorkshopJson.Default.DictionaryStringString));
-
+        game.WithRemoteConfig(config);
         Content.Boot.Run(PitScene);
         SceneCatalog.Add(PitScene, root => root.Camera("Camera", size: 5));
 
@@ -31,6 +27,16 @@ public static class Racing
         game.FixWeather(MeteoConditions.Clear);
         game.Run(ServicesStartUp);
         return game.FinishTransition();
+    }
+
+    /// <summary>What the remote-configuration server is to say when the game boots, each as KEY=VALUE.</summary>
+    public static RunningGame WithRemoteConfig(this RunningGame game, IEnumerable<string> config)
+    {
+        var values = new Dictionary<string, string>();
+        foreach (var pair in config.Select(entry => entry.Split('=', 2)))
+            values[pair[0]] = pair[1];
+        game.WithFile("remote-config.json", JsonSerializer.Serialize(values, WorkshopJson.Default.DictionaryStringString));
+        return game;
     }
 
     /// <summary>Chooses a truck and a level as the garage and the level list do.</summary>

@@ -5,9 +5,6 @@ public sealed class Track
 {
     public const float StartX = 0;
 
-    /// <summary>Where the player's truck stands at the start, at the back of the grid; the bots stand in a row ahead of it.</summary>
-    public const float GridX = StartX - 8.4f;
-
     /// <summary>The name of the world whose scenery dresses the track: farm, desert, town, snow or beach.</summary>
     public required string WorldName { get; init; }
 

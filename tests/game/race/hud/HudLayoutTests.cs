@@ -4,7 +4,7 @@ namespace TruckRally.Tests;
 
 public class HudLayoutTests
 {
-    static readonly (int Width, int Height)[] Screens = [(1024, 768), (1280, 720), (2520, 1080)];
+    static readonly (int Width, int Height)[] Screens = [(900, 720), (1024, 768), (1280, 720), (2520, 1080)];
     static readonly string[] Controls = ["Pause", "Brake", "Rocket", "Spring", "TiltBack", "TiltForward", "Gas"];
 
     [Theory]
