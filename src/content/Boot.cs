@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Kelo;
 using Kelo.ADS;
 using Kelo.AnalyticsLog;
@@ -42,6 +43,10 @@ public static class Boot
         DataManager.Init,
     ];
 
+    /// <summary>Every context that the game reads and writes JSON with, each with the options that it is used with.</summary>
+    internal static JsonSerializerContext[] JsonContexts =>
+        [.. FrameworkJsonContexts.All, .. ProvidersJsonContexts.All, .. GameJsonContexts.All, ContentJson.HandWritten];
+
     /// <summary>Starts the game on a host that has been opened.</summary>
     /// <param name="firstScene">The scene to enter after the zero scene, in place of the one that the settings name.</param>
     public static void Run(string? firstScene = null)
@@ -63,10 +68,6 @@ public static class Boot
             GC.Collect();
 
         // Once the settings that the launch needs have been read, on this thread.
-        JsonWarmUp.Start(
-            FrameworkJsonWarmUp.Prepare,
-            ProvidersJsonWarmUp.Prepare,
-            GameJsonWarmUp.Prepare,
-            () => JsonWarmUp.Prepare(ContentJson.Default, HandWrittenJson.For(ContentJson.Default)));
+        JsonWarmUp.Start(JsonContexts);
     }
 }

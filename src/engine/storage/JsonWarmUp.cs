@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -13,15 +12,16 @@ namespace TruckRally.Engine;
 public static class JsonWarmUp
 {
     /// <summary>
-    /// Does each preparation on a thread of its own, side by side, so that all is compiled before the menu's first
-    /// journal lines; nothing that the game can see changes.
+    /// Warms up each context on a thread of its own, side by side, so that all is compiled before the menu's first
+    /// journal lines; nothing that the game can see changes. The contexts must be those that the game reads and writes
+    /// with: what is compiled is kept by each context's options.
     /// </summary>
-    public static void Start(params Action[] preparations)
+    public static void Start(params JsonSerializerContext[] contexts)
     {
-        for (var i = 0; i < preparations.Length; i++)
+        for (var i = 0; i < contexts.Length; i++)
         {
-            var prepare = preparations[i];
-            new Thread(() => prepare())
+            var context = contexts[i];
+            new Thread(() => Prepare(context))
             {
                 IsBackground = true,
                 Priority = ThreadPriority.BelowNormal,
@@ -30,31 +30,34 @@ public static class JsonWarmUp
         }
     }
 
-    /// <summary>Writes each type of the context with the options, and reads what was written.</summary>
-    public static void Prepare(JsonSerializerContext types, JsonSerializerOptions options)
+    /// <summary>
+    /// Reads an empty object into each record type of the context, writes what was read, and reads what was written,
+    /// so that the reading and the writing of its members are compiled.
+    /// </summary>
+    public static void Prepare(JsonSerializerContext context)
     {
-        foreach (var property in types.GetType().GetProperties())
+        foreach (var property in context.GetType().GetProperties())
         {
-            if (property.PropertyType.IsAssignableTo(typeof(JsonTypeInfo)) && property.GetValue(types) is JsonTypeInfo typed)
-                RoundTrip(options, typed.Type);
+            if (property.PropertyType.IsAssignableTo(typeof(JsonTypeInfo)) && property.GetValue(context) is JsonTypeInfo info
+                && IsRecord(info))
+                RoundTrip(info);
         }
     }
 
-    static void RoundTrip(JsonSerializerOptions options, Type type)
+    static bool IsRecord(JsonTypeInfo info) =>
+        info.Kind == JsonTypeInfoKind.Object && !info.Type.IsAbstract && info.Type != typeof(object);
+
+    static void RoundTrip(JsonTypeInfo info)
     {
+        var read = JsonSerializer.Deserialize("{}", info);
         try
         {
-            var info = options.GetTypeInfo(type);
-            if (info.Kind != JsonTypeInfoKind.Object || type.IsAbstract || type == typeof(object))
-                return;
-
-            var sample = info.CreateObject?.Invoke() ?? RuntimeHelpers.GetUninitializedObject(type);
-            JsonSerializer.Deserialize(JsonSerializer.Serialize(sample, info), info);
+            JsonSerializer.Deserialize(JsonSerializer.Serialize(read, info), info);
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException
-            or ArgumentException or NullReferenceException)
+        catch (JsonException) when (info.Options.RespectNullableAnnotations)
         {
-            // A sample made without its constructor may break a rule of its type; what ran until then is compiled.
+            // Settings are only read, and those options write no null where a member may not hold one: a member that
+            // its record leaves null stops the writing there, and what came before is compiled.
         }
     }
 }

@@ -12,7 +12,8 @@ public sealed class LocalReview : LocalPlugin
 
     void Launch(PluginListener listener)
     {
-        if (!Settings.Read<ReviewSettings>("review", ProviderSettings.Default).available || PluginView.Show<ReviewSheet>() is not { } sheet)
+        if (!Settings.Read<ReviewSettings>("review", ProvidersJson.Settings).available
+            || PluginView.Show<ReviewSheet>() is not { } sheet)
         {
             journal.Write("review_failed");
             listener.Notify("onFailed");
