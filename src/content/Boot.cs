@@ -43,9 +43,9 @@ public static class Boot
         DataManager.Init,
     ];
 
-    /// <summary>Every context that the game reads and writes JSON with, each with the options that it is used with.</summary>
-    internal static JsonSerializerContext[] JsonContexts =>
-        [.. FrameworkJsonContexts.All, .. ProvidersJsonContexts.All, .. GameJsonContexts.All, ContentJson.HandWritten];
+    /// <summary>Every context that the game reads and writes JSON with, with the options that it is used with, by project.</summary>
+    internal static IReadOnlyList<JsonSerializerContext>[] JsonContexts =>
+        [FrameworkJsonContexts.All, ProvidersJsonContexts.All, GameJsonContexts.All, [ContentJson.HandWritten]];
 
     /// <summary>Starts the game on a host that has been opened.</summary>
     /// <param name="firstScene">The scene to enter after the zero scene, in place of the one that the settings name.</param>

@@ -19,5 +19,5 @@ sealed partial class ProvidersJson : HandWrittenJsonContext
 /// <summary>The contexts that the local providers read and write with, for the launch to warm up.</summary>
 public static class ProvidersJsonContexts
 {
-    public static JsonSerializerContext[] All => [ProvidersJson.Settings, Journal.Entries];
+    public static JsonSerializerContext[] All => [Journal.Entries, ProvidersJson.Settings];
 }

@@ -22,7 +22,7 @@ public abstract class HandWrittenJsonContext : JsonSerializerContext
         {
             throw new InvalidOperationException(GeneratedSerializerOptions is null
                 ? $"{GetType().Name} is built before its generated options; build it lazily."
-                : $"{GetType().Name} must be generated with IncludeFields = true: the records that it reads keep their values in fields.");
+                : $"{GetType().Name} must be generated with IncludeFields = true: its records keep their values in fields.");
         }
     }
 }

@@ -12,16 +12,21 @@ namespace TruckRally.Engine;
 public static class JsonWarmUp
 {
     /// <summary>
-    /// Warms up each context on a thread of its own, side by side, so that all is compiled before the menu's first
-    /// journal lines; nothing that the game can see changes. The contexts must be those that the game reads and writes
-    /// with: what is compiled is kept by each context's options.
+    /// Warms up each group of contexts in turn on a thread of its own, the groups side by side, so that all is compiled
+    /// before the menu's first journal lines; nothing that the game can see changes. The contexts must be those that the
+    /// game reads and writes with: what is studied of a type is kept by each context's options.
     /// </summary>
-    public static void Start(params JsonSerializerContext[] contexts)
+    /// <remarks>The contexts of one project share most of their types, so that one thread compiles them once for all.</remarks>
+    public static void Start(params IReadOnlyList<JsonSerializerContext>[] groups)
     {
-        for (var i = 0; i < contexts.Length; i++)
+        for (var i = 0; i < groups.Length; i++)
         {
-            var context = contexts[i];
-            new Thread(() => Prepare(context))
+            var group = groups[i];
+            new Thread(() =>
+            {
+                foreach (var context in group)
+                    Prepare(context);
+            })
             {
                 IsBackground = true,
                 Priority = ThreadPriority.BelowNormal,

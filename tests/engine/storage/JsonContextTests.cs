@@ -10,7 +10,7 @@ public partial class JsonContextTests
     public void Every_type_of_each_context_that_the_launch_warms_up_reads_an_empty_object_and_writes_it_back() => Device.Once(_ =>
     {
         // The warm-up runs on threads of its own, where a failure would end the game.
-        foreach (var context in Boot.JsonContexts)
+        foreach (var context in Boot.JsonContexts.SelectMany(group => group))
             JsonWarmUp.Prepare(context);
     });
 
