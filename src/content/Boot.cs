@@ -43,7 +43,7 @@ public static class Boot
         DataManager.Init,
     ];
 
-    /// <summary>Every context that the game reads and writes JSON with, with the options that it is used with, by project.</summary>
+    /// <summary>The contexts that the launch warms up, each with the options that it is used with, by project.</summary>
     internal static IReadOnlyList<JsonSerializerContext>[] JsonContexts =>
         [FrameworkJsonContexts.All, ProvidersJsonContexts.All, GameJsonContexts.All, [ContentJson.HandWritten]];
 
