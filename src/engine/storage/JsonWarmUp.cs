@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -37,14 +38,20 @@ public static class JsonWarmUp
 
     /// <summary>
     /// Reads an empty object into each record type of the context, writes what was read, and reads what was written,
-    /// so that the reading and the writing of its members are compiled.
+    /// so that the reading and the writing of its members are compiled. Each type is also studied for the context's
+    /// generated instance, which the game's other JSON goes through (remote values, stored lists): that metadata is then
+    /// ready, and so is the code that builds a type's metadata, which the first frames would otherwise compile.
     /// </summary>
     public static void Prepare(JsonSerializerContext context)
     {
-        foreach (var property in context.GetType().GetProperties())
+        var generated = context.GetType().GetProperty("Default", BindingFlags.Public | BindingFlags.Static)?.GetValue(null);
+        foreach (var property in context.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (property.PropertyType.IsAssignableTo(typeof(JsonTypeInfo)) && property.GetValue(context) is JsonTypeInfo info
-                && IsRecord(info))
+            if (!property.PropertyType.IsAssignableTo(typeof(JsonTypeInfo)))
+                continue;
+            if (generated is not null && generated != context)
+                property.GetValue(generated);
+            if (property.GetValue(context) is JsonTypeInfo info && IsRecord(info))
                 RoundTrip(info);
         }
     }
