@@ -52,7 +52,7 @@ public static class Boot
     public static void Run(string? firstScene = null)
     {
         // The zero scene's build and the launch's hooks run meanwhile; the first frame waits for the rest.
-        var code = App.WorksAhead
+        var code = App.CompilesAhead
             ? CodeWarmUp.Start(typeof(GameLoop).Assembly, typeof(Sdk).Assembly, typeof(SceneLoaderBase).Assembly,
                 typeof(SceneLoader).Assembly, typeof(Boot).Assembly, Physics.Solver)
             : null;
@@ -62,10 +62,9 @@ public static class Boot
             KeloSettings.settings.first_scene_name = firstScene;
         GameLoop.Launch(BeforeFirstScene, AfterFirstScene);
         code?.Wait();
-        // What the launch built and dropped is collected before anything is shown: the first collection goes through
-        // all that the launch keeps, and would otherwise fall in a frame of the first scene.
-        if (App.WorksAhead)
-            GC.Collect();
+        // What the launch built and dropped is tidied before anything is shown: the first collection goes through all
+        // that the launch keeps, and would otherwise fall in a frame of the first scene.
+        App.Tidy();
 
         // Once the settings that the launch needs have been read, on this thread.
         JsonWarmUp.Start(JsonContexts);

@@ -101,6 +101,8 @@ sealed unsafe class DesktopHost : IHost, IDisposable
 
     public void Quit() => quitting = true;
 
+    public void Tidy() => Housekeeping.Tidy();
+
     public void Dispose()
     {
         networkCheck.Dispose();

@@ -14,6 +14,7 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     const uint GlRenderer = 0x1F01;
     const int GlyphSheetBytes = 4 << 20;
     const int UnusedTextureLifeMs = 200;
+    const string RendererSettings = "renderer.env";
 
     readonly SDL_Window* window;
     readonly SDL_GLContextState* glContext;
@@ -39,11 +40,23 @@ sealed unsafe class OpenGlSurface : IWindowSurface
     /// <summary>Must be called before the window is made.</summary>
     public static void RequestFormat()
     {
-        // Without a stencil, Mesa's software renderer takes a short cut for plain shapes that swaps red and blue (seen in 22.3).
-        SDL_setenv_unsafe("LP_PERF"u8, "no_rast_linear"u8, overwrite: 1);
+        SetRendererSettings();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DOUBLEBUFFER, 1);
+    }
+
+    /// <summary>The lines NAME=VALUE of <c>renderer.env</c>, which scripts that start the game read too.</summary>
+    static void SetRendererSettings()
+    {
+        using var file = typeof(OpenGlSurface).Assembly.GetManifestResourceStream(RendererSettings)
+            ?? throw new InvalidOperationException($"The game was built without {RendererSettings}.");
+        using var lines = new StreamReader(file);
+        while (lines.ReadLine() is { } line)
+        {
+            if (!line.StartsWith('#') && line.Split('=', 2) is [var name, var value])
+                SDL_setenv_unsafe(name, value, overwrite: 1);
+        }
     }
 
     public static OpenGlSurface? TryCreate(SDL_Window* window)

@@ -2,10 +2,12 @@ using System.Runtime.InteropServices;
 using TruckRally.Content;
 using TruckRally.Desktop;
 
+ParentConsole.Join();
 return CommandLine.Run(args, options =>
 {
     try
     {
+        DataFolderLock.Take(options.DataFolder);
         Housekeeping.Start();
         PicturePreparer.Start();
         using var host = new DesktopHost(options);
@@ -31,6 +33,12 @@ return CommandLine.Run(args, options =>
     catch (NoWindowException failure)
     {
         Console.Error.WriteLine(failure.Message);
+        return 1;
+    }
+    catch (DataFolderInUseException busy)
+    {
+        Console.Error.WriteLine(busy.Message);
+        Window.TellWithoutWindow(busy.Message);
         return 1;
     }
 });

@@ -54,8 +54,19 @@ sealed unsafe class Window : IDisposable
         if (!OperatingSystem.IsLinux() || IsSet("SDL_VIDEO_DRIVER") || IsSet("WAYLAND_DISPLAY") || !IsSet("DISPLAY"))
             return;
         SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8);
+    }
 
-        static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+    static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
+
+    /// <summary>Shows a message in a box of its own, where there is a window system to show it; the box waits for its button.</summary>
+    public static void TellWithoutWindow(string message)
+    {
+        PreferX11WithoutWayland();
+        if (OperatingSystem.IsLinux() && !IsSet("DISPLAY") && !IsSet("WAYLAND_DISPLAY"))
+            return;
+
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, App.Name, message, null);
+        SDL_Quit();
     }
 
     /// <summary>In pixels.</summary>

@@ -6,6 +6,7 @@ commands.Add(RaceCommand.Create());
 commands.Add(SweepCommand.Create());
 commands.Add(BenchCommand.Create());
 commands.Add(ShotCommand.Create());
+commands.Add(PointCommand.Create());
 commands.Add(SheetCommand.Create());
 commands.Add(LintCommand.Create());
 commands.Add(MonkeyCommand.Create());

@@ -19,6 +19,9 @@ public static class App
 
     public static DevicePlatform Platform => Host.Platform;
     public static bool IsMobile => Platform != DevicePlatform.Desktop;
+
+    /// <inheritdoc cref="IHost.ComputerSystem"/>
+    public static ComputerSystem ComputerSystem => Host.ComputerSystem;
     public static string DataFolder => Host.DataFolder;
 
     /// <summary>The folder for files that can be fetched again.</summary>
@@ -29,8 +32,8 @@ public static class App
 
     public static bool IsOnline => Host.IsOnline;
 
-    /// <inheritdoc cref="IHost.WorksAhead"/>
-    public static bool WorksAhead => Host.WorksAhead;
+    /// <inheritdoc cref="IHost.CompilesAhead"/>
+    public static bool CompilesAhead => Host.CompilesAhead;
 
     public static NetworkReach Network =>
         !IsOnline ? NetworkReach.None : Host.IsOnMobileData ? NetworkReach.MobileData : NetworkReach.Local;
@@ -42,12 +45,16 @@ public static class App
     internal static IHost Host => host ?? throw new InvalidOperationException("The engine has no host yet.");
 
     /// <summary>Puts the engine on a host. The calling thread becomes the main thread.</summary>
+    /// <exception cref="DataFolderInUseException">Another game runs on the host's data folder; nothing has been written.</exception>
     public static void Open(IHost newHost)
     {
+        DataFolderLock.Take(newHost.DataFolder);
         host = newHost;
         mainThread = Environment.CurrentManagedThreadId;
         Rng.Seed(newHost.RandomSeed);
         Log.Open(newHost);
+        if (DataFolderLock.Problem is { } problem)
+            Log.Warning(problem);
         Prefs.Open(newHost.DataFolder);
     }
 
@@ -57,9 +64,13 @@ public static class App
         Download.AbortAll();
         Picture.ReleaseAll();
         Log.Close();
+        DataFolderLock.Release();
     }
 
     public static void Quit() => Host.Quit();
+
+    /// <inheritdoc cref="IHost.Tidy"/>
+    public static void Tidy() => Host.Tidy();
 
     internal static void RequireMainThread()
     {

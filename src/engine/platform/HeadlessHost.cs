@@ -10,6 +10,7 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     public string DataFolder => dataFolder;
     public DevicePlatform Platform { get; set; }
+    public ComputerSystem ComputerSystem { get; set; } = ComputerSystems.Running;
     public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
     public Rect SafeArea { get => safeArea ?? new Rect(0, 0, ScreenSize.Width, ScreenSize.Height); set => safeArea = value; }
     public DateTimeOffset Now { get; set; } = new(new DateTime(2026, 6, 15, 12, 0, 0, DateTimeKind.Local));
@@ -25,10 +26,16 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     /// <summary>
     /// Off by default: the checks launch the game again and again, many side by side in one process, where compiling
-    /// all ahead would cost each launch more of the processor than the launch itself, and each collection would stop
-    /// every game. On, a launch runs as the window's does.
+    /// all ahead would cost each launch more of the processor than the launch itself. On, a launch compiles as the
+    /// window's does.
     /// </summary>
-    public bool WorksAhead { get; set; }
+    public bool CompilesAhead { get; set; }
+
+    /// <summary>
+    /// What <see cref="IHost.Tidy"/> does; nothing by default, as a collection would stop every game that runs beside
+    /// this one in the process.
+    /// </summary>
+    public Action? Tidying { get; set; }
 
     /// <summary>How long the stepped clock stands still for a silent server before the frames go on without it.</summary>
     public TimeSpan NetworkPatience { get; set; } = TimeSpan.FromSeconds(4);
@@ -63,6 +70,8 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     }
 
     void IHost.OpenLink(Uri address) => OpenedLinks.Add(address);
+
+    void IHost.Tidy() => Tidying?.Invoke();
 
     void IHost.Quit() => WantsToQuit = true;
 }

@@ -10,6 +10,9 @@ public interface IHost
 
     DevicePlatform Platform { get; }
 
+    /// <summary>The operating system under the program, by which a desktop build finds its own folders.</summary>
+    ComputerSystem ComputerSystem => ComputerSystems.Running;
+
     /// <summary>The size of the picture in pixels.</summary>
     (int Width, int Height) ScreenSize { get; }
 
@@ -35,11 +38,17 @@ public interface IHost
     string GraphicsMemory => "";
 
     /// <summary>
-    /// Whether the game does ahead, where nobody sees it, the work that would otherwise cost a frame in play: the launch
-    /// compiles our code on other threads (see <see cref="CodeWarmUp"/>), and garbage is collected before the first
-    /// frame and while the cover hides a switch of scenes.
+    /// Whether the launch compiles our code ahead, on other threads, for the first frames (see <see cref="CodeWarmUp"/>).
     /// </summary>
-    bool WorksAhead => true;
+    bool CompilesAhead => true;
+
+    /// <summary>
+    /// Called where a pause goes unseen: once the launch is done, before the first frame, and in the frame in which the
+    /// next scene wakes while the cover hides the switch whole. A host may collect garbage and give memory back here.
+    /// </summary>
+    void Tidy()
+    {
+    }
 
     /// <summary>Where sound goes; null without a sound device.</summary>
     ISpeaker? Speaker { get; }
@@ -55,3 +64,13 @@ public interface IHost
 
 /// <summary>The kind of device that the engine reports to the game.</summary>
 public enum DevicePlatform { Android, IPhone, Desktop }
+
+/// <summary>The operating system of a computer; every Unix but macOS counts as Linux.</summary>
+public enum ComputerSystem { Linux, MacOS, Windows }
+
+public static class ComputerSystems
+{
+    /// <summary>The system that this process runs on.</summary>
+    public static ComputerSystem Running { get; } =
+        OperatingSystem.IsWindows() ? ComputerSystem.Windows : OperatingSystem.IsMacOS() ? ComputerSystem.MacOS : ComputerSystem.Linux;
+}

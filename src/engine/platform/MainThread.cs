@@ -12,14 +12,24 @@ public static class MainThread
 
     /// <summary>
     /// Does work on another thread and hands its result to the main thread, at the start of the first frame after it
-    /// is done. The work must touch nothing that the main thread uses. A host whose clock is stepped waits for it, so
-    /// there the result always comes in the next frame.
+    /// is done; what the work throws is handed over instead, and logged there. The work must touch nothing that the
+    /// main thread uses. A host whose clock is stepped waits for it, so there the result always comes in the next frame.
     /// </summary>
     public static void Offload<T>(Func<T> work, Action<T> then)
     {
         var task = Task.Run(() =>
         {
-            var result = work();
+            T result;
+            try
+            {
+                result = work();
+            }
+            catch (Exception failure)
+            {
+                Post(() => Log.Exception(failure));
+                return;
+            }
+
             Post(() => then(result));
         });
         lock (Offloaded)
@@ -34,17 +44,7 @@ public static class MainThread
         Task[] running;
         lock (Offloaded)
             running = [.. Offloaded];
-        foreach (var task in running)
-        {
-            try
-            {
-                task.Wait();
-            }
-            catch (AggregateException failure)
-            {
-                Log.Exception(failure.GetBaseException());
-            }
-        }
+        Task.WaitAll(running);
 
         lock (Offloaded)
             Offloaded.RemoveAll(static done => done.IsCompleted);

@@ -21,7 +21,9 @@ public abstract class Drawable : Component
     /// <summary>Draws it. The painter's matrix comes set to the object's own space.</summary>
     protected internal abstract void Draw(Painter painter, Camera camera);
 
-    /// <summary>Tells a cover what it hides of the view, so that nothing behind it need be drawn there. It must draw opaque there.</summary>
+    /// <summary>
+    /// Tells a cover what it hides of the view, so that nothing behind it need be drawn there. It must draw opaque there.
+    /// </summary>
     protected internal virtual void Hide(Cover cover)
     {
     }

@@ -10,7 +10,8 @@ sealed class Solidity
     readonly float[] below;
     readonly float[] above;
 
-    Solidity(float columnShare, float[] below, float[] above) => (this.columnShare, this.below, this.above) = (columnShare, below, above);
+    Solidity(float columnShare, float[] below, float[] above) =>
+        (this.columnShare, this.below, this.above) = (columnShare, below, above);
 
     /// <summary>Null for a picture that has no opaque column at its bottom or top.</summary>
     public static Solidity? Of(IReadOnlyList<Patch> patches, int width, int height)
@@ -20,7 +21,9 @@ sealed class Solidity
         // A plain patch may reach over several columns.
         var solid = patches
             .Where(patch => patch.Kind is PatchKind.Plain or PatchKind.Opaque)
-            .SelectMany(patch => Enumerable.Range(patch.Area.Left / PatchCutter.Width, (patch.Area.Width + PatchCutter.Width - 1) / PatchCutter.Width).Select(index => (index, patch)))
+            .SelectMany(patch => Enumerable
+                .Range(patch.Area.Left / PatchCutter.Width, (patch.Area.Width + PatchCutter.Width - 1) / PatchCutter.Width)
+                .Select(index => (index, patch)))
             .GroupBy(entry => entry.index, entry => entry.patch);
         foreach (var column in solid)
         {

@@ -61,7 +61,9 @@ public sealed class Terrain(IReadOnlyList<Vector2> surface, TerrainStyle style) 
             var lowest = MathF.Min(surface.HeightAt(from), surface.HeightAt(to));
             for (var i = surface.FirstPointFrom(from); i < surface.Count && surface[i].X < to; i++)
                 lowest = MathF.Min(lowest, surface[i].Y);
-            cover.Hide(left, right, Transform.ToWorld(new Vector2(from, extent.Y)).Y, Transform.ToWorld(new Vector2(from, lowest - EdgeWidth)).Y);
+            cover.Hide(
+                left, right,
+                Transform.ToWorld(new Vector2(from, extent.Y)).Y, Transform.ToWorld(new Vector2(from, lowest - EdgeWidth)).Y);
         }
     }
 

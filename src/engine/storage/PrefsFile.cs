@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace TruckRally.Engine;
 
@@ -62,7 +63,8 @@ sealed partial class PrefsFile(string folder)
         }
     }
 
-    // A file that reads as JSON and has the three tables keeps every entry that reads; only a worse one is set aside.
+    // A file that reads as JSON and has a table of the right shape keeps every entry that reads; only a worse one is
+    // set aside.
     static Dictionary<string, PrefValue>? TryRead(string path, out bool leftOut)
     {
         leftOut = false;
@@ -72,8 +74,7 @@ sealed partial class PrefsFile(string folder)
         try
         {
             using var stream = File.OpenRead(path);
-            using var document = JsonDocument.Parse(stream);
-            var values = Tables.Read(document.RootElement, path);
+            var values = Tables.Read(JsonSerializer.Deserialize(stream, Format.Default.StoredTables), path);
             leftOut = values.LeftOut;
             return values.Values;
         }
@@ -126,27 +127,47 @@ sealed partial class PrefsFile(string folder)
             return tables;
         }
 
-        /// <summary>The entries of a file as it was written; each of the wrong kind is left out with a warning.</summary>
-        /// <exception cref="JsonException">The file is not an object with the three tables.</exception>
-        public static (Dictionary<string, PrefValue> Values, bool LeftOut) Read(JsonElement file, string path)
+        /// <summary>
+        /// The entries of a file as it was written. An entry of the wrong kind is left out, and so is a table of the wrong
+        /// shape, each with a warning; of a key given twice in a table, the last value stands.
+        /// </summary>
+        /// <exception cref="JsonException">The file is not an object, or none of its tables is one.</exception>
+        public static (Dictionary<string, PrefValue> Values, bool LeftOut) Read(StoredTables? file, string path)
         {
+            // Named as the file names them.
+            var names = Format.Default.StoredTables.Properties.Select(static table => table.Name).ToArray();
+            var tables = new[]
+            {
+                (names[0], "a whole number", file?.Ints ?? default, Entry(Format.Default.Int32, static whole => new PrefValue(Int: whole))),
+                (names[1], "a number", file?.Floats ?? default, Entry(Format.Default.Single, static real => new PrefValue(Float: real))),
+                (names[2], "a text", file?.Strings ?? default, Entry(Format.Default.String, static text => new PrefValue(Text: text))),
+            };
+            if (!Array.Exists(tables, static table => table.Item3.ValueKind == JsonValueKind.Object))
+                throw new JsonException("The file has no table.");
+
             Dictionary<string, PrefValue> values = [];
             var leftOut = false;
-            Take("ints", "a whole number", static entry =>
-                entry.ValueKind == JsonValueKind.Number && entry.TryGetInt32(out var whole) ? new PrefValue(Int: whole) : null);
-            Take("floats", "a number", static entry => ReadFloat(entry) is { } real ? new PrefValue(Float: real) : null);
-            Take("strings", "a text", static entry => ReadText(entry) is { } text ? new PrefValue(Text: text) : null);
-            return (values, leftOut);
-
-            void Take(string name, string kind, Func<JsonElement, PrefValue?> read)
+            foreach (var (name, kind, table, read) in tables)
             {
-                if (file.ValueKind != JsonValueKind.Object || !file.TryGetProperty(name, out var table)
-                    || table.ValueKind != JsonValueKind.Object)
-                    throw new JsonException($"The table \"{name}\" is missing.");
+                if (table.ValueKind != JsonValueKind.Object)
+                {
+                    leftOut = true;
+                    Log.Warning(table.ValueKind == JsonValueKind.Undefined
+                        ? $"{path}: the table \"{name}\" is missing."
+                        : $"{path}: the table \"{name}\" is not a table; it was left out.");
+                    continue;
+                }
 
+                HashSet<string> seen = new(StringComparer.Ordinal);
                 foreach (var entry in table.EnumerateObject())
                 {
                     var key = Unescaped(() => entry.Name);
+                    if (key is not null && !seen.Add(key))
+                    {
+                        leftOut = true;
+                        Log.Warning($"{path}: \"{key}\" is given twice under \"{name}\"; the last value counts.");
+                    }
+
                     if (key is not null && read(entry.Value) is { } value)
                     {
                         values[key] = value;
@@ -159,10 +180,22 @@ sealed partial class PrefsFile(string folder)
                         : $"{path}: \"{key}\" under \"{name}\" is not {kind}; it was left out.");
                 }
             }
+
+            return (values, leftOut);
         }
 
-        static string? ReadText(JsonElement entry) =>
-            entry.ValueKind == JsonValueKind.String ? Unescaped(entry.GetString) : null;
+        // Each entry on its own, as the writer writes that kind: one that does not read costs only itself.
+        static Func<JsonElement, PrefValue?> Entry<T>(JsonTypeInfo<T> kind, Func<T, PrefValue> make) => entry =>
+        {
+            try
+            {
+                return entry.Deserialize(kind) is { } value ? make(value) : null;
+            }
+            catch (Exception e) when (e is JsonException or InvalidOperationException)
+            {
+                return null;
+            }
+        };
 
         // Half of a UTF-16 pair reads as JSON, but not as a text.
         static string? Unescaped(Func<string?> read)
@@ -176,23 +209,18 @@ sealed partial class PrefsFile(string folder)
                 return null;
             }
         }
+    }
 
-        // As the writer writes them: numbers, and the names of the values that are not numbers.
-        static float? ReadFloat(JsonElement entry) => entry.ValueKind switch
-        {
-            JsonValueKind.Number when entry.TryGetSingle(out var real) => real,
-            JsonValueKind.String => entry.GetString() switch
-            {
-                "NaN" => float.NaN,
-                "Infinity" => float.PositiveInfinity,
-                "-Infinity" => float.NegativeInfinity,
-                _ => null,
-            },
-            _ => null,
-        };
+    /// <summary>The three tables as a file holds them, each read whatever its shape.</summary>
+    sealed record StoredTables
+    {
+        public JsonElement Ints { get; init; }
+        public JsonElement Floats { get; init; }
+        public JsonElement Strings { get; init; }
     }
 
     [JsonSerializable(typeof(Tables))]
+    [JsonSerializable(typeof(StoredTables))]
     [JsonSourceGenerationOptions(
         WriteIndented = true,
         PropertyNamingPolicy = JsonKnownNamingPolicy.CamelCase,

@@ -62,7 +62,8 @@ public static class Settings
         return options;
     }
 
-    static void Overlay<T>(JsonSerializerOptions mapping, JsonObject root, JsonObject target, JsonObject source, string file, string path)
+    static void Overlay<T>(
+        JsonSerializerOptions mapping, JsonObject root, JsonObject target, JsonObject source, string file, string path)
     {
         foreach (var (given, value) in source)
         {

@@ -16,6 +16,10 @@ public partial class AudioControllerBase
     static readonly AudioStreamContainer[] groups;
     static bool valid_play = true;
 
+    // The sounds that the last pause held, other than music, and the frame in which that pause ended.
+    static PlayingSound[] held_by_pause = [];
+    static int pause_ended_in = -1;
+
     static AudioControllerBase()
     {
         SoundListener.Volume = Prefs.GetFloat(main_volume_settings_pref, 1);
@@ -25,6 +29,8 @@ public partial class AudioControllerBase
         groups = [.. settings.Select((entry, index) => new AudioStreamContainer(entry, AudioGroupSettings.GetName(index)))];
         SceneLoaderBase.OnScreenObscured += OnSceneTransitionStart;
         SceneLoaderBase.OnLoadProgressChange += OnSceneLoadProgressChange;
+        SceneLoaderBase.OnSceneLeaving += OnSceneLeaving;
+        PauseManager.OnPause += OnPauseChanged;
     }
 
     public static void SetVolume(float volume, bool save_prefs)
@@ -101,11 +107,36 @@ public partial class AudioControllerBase
 
     public static void OnSceneLoadProgressChange(float percent) => valid_play = percent > GateOpensAbove;
 
+    static void OnPauseChanged(bool paused)
+    {
+        if (!paused)
+        {
+            pause_ended_in = Clock.Frame;
+            return;
+        }
+
+        held_by_pause = [.. GetGroups(music_like: false).SelectMany(static group => group.GetAllPlaying())
+            .Where(static sound => !sound.IgnoreListenerPause())];
+    }
+
+    // A sound that a pause held belongs to the scene being left, even when leaving it ends the pause: it is not heard again.
+    static void OnSceneLeaving()
+    {
+        if (SoundListener.Paused || pause_ended_in == Clock.Frame)
+        {
+            foreach (var sound in held_by_pause)
+                sound.Stop();
+        }
+
+        held_by_pause = [];
+    }
+
     /// <summary>
     /// False while the scene in view is being left, and from the moment a scene switch has covered the screen until the
     /// next scene is half loaded.
     /// </summary>
-    public static bool IsValidPlay() => !Stage.ActiveScene.IsBeingLeft && (valid_play = valid_play || !SceneLoaderBase.IsLoadingLevel());
+    public static bool IsValidPlay() =>
+        !Stage.ActiveScene.IsBeingLeft && (valid_play = valid_play || !SceneLoaderBase.IsLoadingLevel());
 
     /// <summary>Sets whether covering the screen stops sounds and closes the gate.</summary>
     public static void ReleaseOnChangeScene(bool enabled)

@@ -11,7 +11,8 @@ public class ScreenEdgeTests
     // What the camera clears to, so that any pixel that nothing covers stands out.
     static readonly Color Void = new(1, 0, 1);
 
-    public static TheoryData<string> Views => ["MainMenu", "Settings", "NewGarage", "Levels", "Levels, last page", "RateMeScene", "Pause", "Result", "GameOver"];
+    public static TheoryData<string> Views =>
+        ["MainMenu", "Settings", "NewGarage", "Levels", "Levels, last page", "RateMeScene", "Pause", "Result", "GameOver"];
 
     [Theory]
     [MemberData(nameof(Views))]

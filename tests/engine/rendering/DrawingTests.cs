@@ -74,14 +74,16 @@ public class DrawingTests
     [Theory]
     [InlineData(0.01f, 24)]
     [InlineData(-0.05f, 24.03f)]
-    public void What_opaque_things_hide_is_left_undrawn_and_the_rest_looks_the_same(float firstEnd, float secondEnd) => Device.Once(game =>
+    public void What_opaque_things_hide_is_left_undrawn_and_the_rest_looks_the_same(
+        float firstEnd, float secondEnd) => Device.Once(game =>
     {
         // A sky behind two backdrop tiles that meet in the view or leave a gap, over a band that fills below them.
         game.Host.ScreenSize = (1280, 720);
         var world = World();
         world.Child("Sky").With(new ColorBand { Area = new Rect(-20, -20, 40, 40), Color = Red, Order = -3 });
         world.Child("Fill").With(new ColorBand { Area = new Rect(-20, -20, 40, 18.2f), Color = Blue, Order = -1 });
-        var tiles = new[] { firstEnd, secondEnd }.Select(x => world.Sprite("Tile", "worlds/farm/middle-1", order: -2).At(x, -2)).ToArray();
+        var tiles = new[] { firstEnd, secondEnd }
+            .Select(x => world.Sprite("Tile", "worlds/farm/middle-1", order: -2).At(x, -2)).ToArray();
 
         // What a picture hides is known once its pixels have been made.
         game.Host.Capture().Dispose();

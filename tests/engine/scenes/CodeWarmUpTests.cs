@@ -10,17 +10,17 @@ public class CodeWarmUpTests
     [Fact]
     public void A_launch_that_compiles_ahead_plays_as_one_that_does_not()
     {
-        var ahead = Launch(worksAhead: true);
-        var asItGoes = Launch(worksAhead: false);
+        var ahead = Launch(compilesAhead: true);
+        var asItGoes = Launch(compilesAhead: false);
 
         Assert.StartsWith(nameof(Scenes.MainMenu), ahead);
         Assert.Equal(asItGoes, ahead);
     }
 
     // What the screen shows and what the game has logged and journalled six seconds into a launch.
-    static string Launch(bool worksAhead) => Device.Once(game =>
+    static string Launch(bool compilesAhead) => Device.Once(game =>
     {
-        game.Host.WorksAhead = worksAhead;
+        game.Host.CompilesAhead = compilesAhead;
         game.BootInto(Scenes.MainMenu).Run(6);
 
         using var shot = game.Host.Capture();

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace TruckRally.Tests;
 
 public sealed class PrefsTests : IDisposable
@@ -14,6 +16,7 @@ public sealed class PrefsTests : IDisposable
             Prefs.SetInt("Level 3", int.MinValue);
             Prefs.SetFloat("volume", 0.1f);
             Prefs.SetFloat("odd", float.NaN);
+            Prefs.SetFloat("far", float.NegativeInfinity);
             Prefs.SetString("name", "Ёж \"1\"\n");
             Prefs.SetInt("gone", 1);
             Prefs.Delete("gone");
@@ -23,7 +26,9 @@ public sealed class PrefsTests : IDisposable
 
         device.Launch(_ =>
         {
-            Assert.Equal((int.MinValue, 0.1f, float.NaN), (Prefs.GetInt("Level 3"), Prefs.GetFloat("volume"), Prefs.GetFloat("odd")));
+            Assert.Equal(
+                (int.MinValue, 0.1f, float.NaN, float.NegativeInfinity),
+                (Prefs.GetInt("Level 3"), Prefs.GetFloat("volume"), Prefs.GetFloat("odd"), Prefs.GetFloat("far")));
             Assert.Equal("Ёж \"1\"\n", Prefs.GetString("name"));
             Assert.False(Prefs.Has("gone") || Prefs.Has("unsaved"));
         });
@@ -58,7 +63,7 @@ public sealed class PrefsTests : IDisposable
     [InlineData("null")]
     [InlineData("[]")]
     [InlineData("{}")]
-    [InlineData("{\"ints\": null, \"floats\": {}, \"strings\": {}}")]
+    [InlineData("{\"ints\": null, \"floats\": 1, \"strings\": []}")]
     public void A_damaged_file_is_set_aside_and_the_previous_copy_is_used(string damaged)
     {
         SaveStars(1);
@@ -94,7 +99,8 @@ public sealed class PrefsTests : IDisposable
             var warning = Assert.Single(game.Warnings);
             Assert.Contains($"\"{key}\"", warning);
             Assert.False(Prefs.Has(key));
-            Assert.All(StoredEntries(FourRaces).Where(stored => stored.Key != key), stored => Assert.Equal(stored.Value, Read(stored)));
+            Assert.All(
+                StoredEntries(FourRaces).Where(stored => stored.Key != key), stored => Assert.Equal(stored.Value, Read(stored)));
             Prefs.SetInt("LevelStar5", 1);
             Prefs.Save();
         });
@@ -105,12 +111,47 @@ public sealed class PrefsTests : IDisposable
             Assert.Empty(game.Warnings);
             Assert.Equal((1, 3, 1), (Prefs.GetInt("LevelStar5"), Prefs.GetInt("Level 4"), Prefs.GetInt("PlaceOnLevel0")));
         });
+    }
 
-        static object Read(KeyValuePair<string, object> stored) => stored.Value switch
+    [Theory]
+    [InlineData("floats", "[]")]
+    [InlineData("strings", "7")]
+    [InlineData("ints", "null")]
+    [InlineData("strings", null)]
+    public void A_table_of_the_wrong_shape_costs_that_table_and_no_more(string table, string? shape)
+    {
+        // The previous copy is older: it knows nothing of level 3.
+        File.WriteAllText(device.PathOf("prefs.previous.json"), FourRaces.Replace("\"Level 3\": 3", "\"Level 3\": 0"));
+        var file = JsonNode.Parse(FourRaces)!.AsObject();
+        if (shape is null)
+            file.Remove(table);
+        else
+            file[table] = JsonNode.Parse(shape);
+        File.WriteAllText(device.PathOf("prefs.json"), file.ToJsonString());
+
+        device.Launch(game =>
         {
-            int => Prefs.GetInt(stored.Key, -1),
-            _ => Prefs.GetString(stored.Key, "missing"),
-        };
+            var warning = Assert.Single(game.Warnings);
+            Assert.Contains($"\"{table}\"", warning);
+            Assert.All(StoredEntries(FourRaces, except: table), stored => Assert.Equal(stored.Value, Read(stored)));
+            Assert.All(StoredEntries(FourRaces).Keys.Except(StoredEntries(FourRaces, except: table).Keys), key => Assert.False(Prefs.Has(key)));
+            Prefs.Save();
+        });
+
+        Assert.False(File.Exists(device.PathOf("prefs.json.damaged")));
+        Assert.Empty(device.Launch(game => game.Warnings));
+    }
+
+    [Fact]
+    public void Of_a_key_given_twice_in_a_table_the_last_value_counts_with_a_warning()
+    {
+        File.WriteAllText(device.PathOf("prefs.json"), FourRaces.Replace("\"LevelStar3\": 3,", "\"LevelStar3\": 1, \"LevelStar3\": 3,"));
+
+        device.Launch(game =>
+        {
+            Assert.Contains("\"LevelStar3\"", Assert.Single(game.Warnings));
+            Assert.Equal((3, 3), (Prefs.GetInt("LevelStar3"), Prefs.GetInt("Level 3")));
+        });
     }
 
     [Fact]
@@ -169,16 +210,24 @@ public sealed class PrefsTests : IDisposable
 
     int StoredStars() => device.Launch(_ => Prefs.GetInt("stars"));
 
-    static Dictionary<string, object> StoredEntries(string file)
+    static object Read(KeyValuePair<string, object> stored) => stored.Value switch
+    {
+        int => Prefs.GetInt(stored.Key, -1),
+        _ => Prefs.GetString(stored.Key, "missing"),
+    };
+
+    static Dictionary<string, object> StoredEntries(string file, string except = "")
     {
         using var document = System.Text.Json.JsonDocument.Parse(file);
         var root = document.RootElement;
-        return root.GetProperty("ints").EnumerateObject().Select(entry => (entry.Name, (object)entry.Value.GetInt32()))
-            .Concat(root.GetProperty("strings").EnumerateObject().Select(entry => (entry.Name, (object)entry.Value.GetString()!)))
-            .ToDictionary();
+        return Table("ints", static entry => entry.GetInt32()).Concat(Table("strings", static entry => entry.GetString()!)).ToDictionary();
+
+        IEnumerable<(string, object)> Table(string name, Func<System.Text.Json.JsonElement, object> read) => name == except
+            ? []
+            : [.. root.GetProperty(name).EnumerateObject().Select(entry => (entry.Name, read(entry.Value)))];
     }
 
-    // prefs.json as the game wrote it after a child's first four races.
+    // prefs.json as the game wrote it after a child's first four races; the game escapes a quote in a string as \u0022.
     const string FourRaces = """
         {
           "ints": {
@@ -221,7 +270,7 @@ public sealed class PrefsTests : IDisposable
             "BuildNotify_1": "1",
             "GoToScene": "Level_4",
             "LastActiveNetworkBanner": "Local(DLC1_BlueRallyCar)",
-            "scene_list": "{\u0022list\u0022:[\u0022InitScene\u0022,\u0022MainMenu\u0022,\u0022Levels\u0022,\u0022Level_0\u0022,\u0022Level_1\u0022,\u0022Level_3\u0022,\u0022Level_4\u0022]}"
+            "scene_list": "{\"list\":[\"InitScene\",\"MainMenu\",\"Levels\",\"Level_0\",\"Level_1\",\"Level_3\",\"Level_4\"]}"
           }
         }
         """;

@@ -5,7 +5,9 @@ namespace TruckRally.Tests;
 
 public class PointerTests
 {
-    /// <summary>The second finger slides from the brake onto the gas; whichever finger lifts first, each button hears only its own.</summary>
+    /// <summary>
+    /// The second finger slides from the brake onto the gas; whichever finger lifts first, each button hears only its own.
+    /// </summary>
     [Theory]
     [InlineData(true, new[] { "Gas down", "Brake down", "Gas up", "Gas click", "Brake exit", "Brake up" })]
     [InlineData(false, new[] { "Gas down", "Brake down", "Brake exit", "Brake up", "Gas up", "Gas click" })]

@@ -45,6 +45,27 @@ public class LanguageBundleTests
         });
     }
 
+    [Theory]
+    [InlineData(DevicePlatform.Android, ComputerSystem.Windows)]
+    [InlineData(DevicePlatform.Desktop, ComputerSystem.Linux)]
+    [InlineData(DevicePlatform.Desktop, ComputerSystem.MacOS)]
+    [InlineData(DevicePlatform.Desktop, ComputerSystem.Windows)]
+    public void The_game_speaks_from_bundles_packed_for_its_platform_and_system(DevicePlatform platform, ComputerSystem system) =>
+        Device.Once(game =>
+        {
+            using var server = LoopbackServer.Https().Publish(new BundlePacker(platform, system: system).AddSounds());
+            (game.Host.Platform, game.Host.ComputerSystem) = (platform, system);
+
+            game.BootWithBundles(ContentServer.Settings(server.Url, WithManifest), server.CertificatePem);
+
+            AssertHears(game, Language.English);
+            // A computer has no store to ask for an update, and says so.
+            Assert.All(game.Errors, error => Assert.Contains("Check app version", error));
+            var folder = PathInfo.GetPlatformFolderName();
+            Assert.Equal([folder, "nonlanguage.locale", "english.locale"], server.Fetched());
+            Assert.All(server.Requests, path => Assert.StartsWith($"/{folder}/", path));
+        });
+
     [Fact]
     public void A_first_start_without_a_network_goes_on_in_the_main_language_without_sound() => Device.Once(game =>
     {
@@ -171,6 +192,12 @@ public class LanguageBundleTests
 
     static void AssertSpeaks(RunningGame game, Language lang)
     {
+        AssertHears(game, lang);
+        Assert.Empty(game.Errors);
+    }
+
+    static void AssertHears(RunningGame game, Language lang)
+    {
         var packed = SoundClip.Load($"Sounds/MultiLanguage/{lang}/{Hint}")!;
         var heard = LocalizationManager.GetSound(Hint);
         Assert.NotSame(packed, heard);
@@ -181,6 +208,5 @@ public class LanguageBundleTests
         Assert.True(AudioController.IsSoundPlaying(Hint, StreamGroup.VOICE));
         game.Run(packed.Length);
         Assert.NotNull(LocalizationManager.GetSound(KeloSettings.settings.click_btn_sound));
-        Assert.Empty(game.Errors);
     }
 }

@@ -42,6 +42,32 @@ public class SchedulingTests
         Assert.Equal(1, ran);
     });
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Work_offloaded_to_another_thread_that_throws_is_logged_on_the_main_thread(bool stepped) => Device.Once(game =>
+    {
+        List<(string Line, bool OnMainThread)> logged = [];
+        Log.Written += (level, line) =>
+        {
+            if (level == LogLevel.Error)
+                logged.Add((line, App.IsMainThread));
+        };
+        var answers = 0;
+        MainThread.Offload<int>(() => throw new InvalidDataException("table unreadable"), _ => answers++);
+
+        // The window's loop runs frames as they come and waits for nothing; the stepped clock waits for the work.
+        if (stepped)
+            game.Step();
+        else
+            SpinWait.SpinUntil(() => { GameLoop.RunFrame(Clock.FrameLength, painter: null); return logged.Count > 0; }, 10_000);
+
+        var (line, onMainThread) = Assert.Single(logged);
+        Assert.StartsWith("InvalidDataException: table unreadable", line, StringComparison.Ordinal);
+        Assert.True(onMainThread);
+        Assert.Equal(0, answers);
+    });
+
     [Fact]
     public void Delays_count_game_time_or_real_time_and_die_with_their_scene_unless_told() => Device.Once(game =>
     {

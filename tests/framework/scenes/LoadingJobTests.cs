@@ -131,9 +131,12 @@ public class LoadingJobTests
     });
 
     [Theory]
-    [InlineData(DevicePlatform.Android, "AndroidBundles")]
-    [InlineData(DevicePlatform.IPhone, "iOSBundles")]
-    [InlineData(DevicePlatform.Desktop, "DesktopBundles")]
-    public void The_platform_folder_is_named_by_the_platform_asked_about(DevicePlatform platform, string folder) =>
-        Assert.Equal(folder, PathInfo.GetPlatformFolderName(platform));
+    [InlineData(DevicePlatform.Android, ComputerSystem.Windows, "AndroidBundles")]
+    [InlineData(DevicePlatform.IPhone, ComputerSystem.MacOS, "iOSBundles")]
+    [InlineData(DevicePlatform.Desktop, ComputerSystem.Windows, "StandaloneWindowsBundles")]
+    [InlineData(DevicePlatform.Desktop, ComputerSystem.MacOS, "StandaloneOSXBundles")]
+    [InlineData(DevicePlatform.Desktop, ComputerSystem.Linux, "DesktopBundles")]
+    public void The_platform_folder_is_named_by_the_platform_and_a_desktop_by_its_system(
+        DevicePlatform platform, ComputerSystem system, string folder) =>
+        Assert.Equal(folder, PathInfo.GetPlatformFolderName(platform, system));
 }

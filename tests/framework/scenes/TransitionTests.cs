@@ -132,7 +132,9 @@ public class TransitionTests
         owner.Transform.MoveTo(Vector3.UnitX, 0.2f).OnComplete(() => calls.Add("tween's end"));
         owner.Add<Idle>().CallAfter(0.2f, () => calls.Add("timed call"));
 
+        // Whatever the rest of the frame of the request does, such as the other handlers of the click, begins nothing.
         SceneLoaderBase.SwitchToScene("B");
+        Assert.Same(PlayingSound.Empty, AudioController.PlaySound(AudioRig.Pip));
         game.Run(0.3f);
         Assert.Empty(calls);
         Assert.Equal(Vector3.UnitX, owner.Transform.Position);

@@ -151,5 +151,22 @@ public class NotificationTests
         Assert.Null(NativeNotifications.GetAllNotifications());
     });
 
+    [Fact]
+    public void A_schedule_that_cannot_be_stored_costs_one_line_in_the_log_and_the_next_change_stores_it() => Device.Once(game =>
+    {
+        var obstacle = Directory.CreateDirectory(Path.Combine(game.Host.DataFolder, "notifications.json.tmp"));
+        game.BootInto(Scenes.MainMenu);
+        NativeNotifications.Notify("Now", "", delay: 1000);
+
+        Assert.NotEmpty(game.Errors);
+        Assert.All(game.Errors, line => Assert.Matches(@"^Could not save .*notifications\.json: [^\n]*$", line));
+        Assert.Contains("\"Now\"", NativeNotifications.GetAllNotifications(), StringComparison.Ordinal);
+
+        obstacle.Delete();
+        NativeNotifications.Notify("Later", "", delay: 60_000);
+        Assert.Contains("\"Later\"", File.ReadAllText(Path.Combine(game.Host.DataFolder, "notifications.json")), StringComparison.Ordinal);
+        game.RunUntil(() => game.IsShown(Card), limit: 5);
+    });
+
     static DateTimeOffset June(int day, int hour, int minute) => new DateTime(2026, 6, day, hour, minute, 0, DateTimeKind.Local);
 }

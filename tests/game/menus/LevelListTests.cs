@@ -143,7 +143,8 @@ public sealed class LevelListTests
         var menu = game.Find("Pages").Require<Scroll_menu>();
         var last = Content.World.All.Count - 1;
 
-        foreach (var (arrow, pages) in new[] { ("Next", Enumerable.Range(0, last + 1)), ("Previous", Enumerable.Range(0, last + 1).Reverse()) })
+        foreach (var (arrow, pages) in
+                 new[] { ("Next", Enumerable.Range(0, last + 1)), ("Previous", Enumerable.Range(0, last + 1).Reverse()) })
         {
             foreach (var page in pages)
             {

@@ -1,5 +1,6 @@
 using Kelo;
 using Kelo.Audio;
+using Kelo.SceneManagement;
 using TruckRally.Game;
 using static TruckRally.Tests.RaceScripts;
 
@@ -198,6 +199,46 @@ public class RaceFlowTests
             Assert.Equal(1, signals);
             Assert.Empty(game.Errors);
         });
+
+    [Fact]
+    public void A_restart_from_a_pause_that_came_about_the_first_beep_hears_and_shows_nothing_more_of_the_old_race()
+    {
+        // The pause takes hold from a frame or two before the first beep is due to a frame or two after it began.
+        List<bool> begunBeforeThePause = [];
+        for (var tapAt = 2.74f; tapAt < 2.86f; tapAt += 1 / 60f)
+        {
+            var wait = tapAt;
+            begunBeforeThePause.Add(Device.Once(game =>
+            {
+                game.EnterTrack("flat");
+                var (left, countdown) = (Stage.ActiveScene, Interface.Instance.textStart);
+                game.Run(wait);
+                game.Tap("Pause");
+                game.RunUntil(PauseManager.IsPaused);
+                game.Run(0.5f);
+                var begun = countdown.Text == "3";
+                Assert.Equal(begun, AudioController.IsSoundPlaying("pip2", StreamGroup.FX));
+
+                var restart = game.PointOf("PausePanel/Restart");
+                game.Press(restart);
+                game.Release(restart);
+                Assert.True(SceneLoaderBase.IsLoadingLevel());
+                while (Stage.ActiveScene == left)
+                {
+                    Assert.False(AudioController.IsSoundPlaying("pip2", StreamGroup.FX));
+                    Assert.Equal(begun ? "3" : "", countdown.Text);
+                    game.Step();
+                }
+
+                game.FinishTransition();
+                Assert.Empty(game.Errors);
+                return begun;
+            }));
+        }
+
+        Assert.Contains(true, begunBeforeThePause);
+        Assert.Contains(false, begunBeforeThePause);
+    }
 
     [Fact]
     public void A_pause_holds_the_trucks_and_the_fuel() => Device.Once(game =>

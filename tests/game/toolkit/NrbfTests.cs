@@ -174,7 +174,8 @@ public sealed class NrbfTests
         return stream.ToArray();
     }
 
-    static string Dump(object graph) => JsonSerializer.Serialize(graph, new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = new DefaultJsonTypeInfoResolver() });
+    static string Dump(object graph) => JsonSerializer.Serialize(
+        graph, new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = new DefaultJsonTypeInfoResolver() });
 
     [Serializable]
     record struct Seat(int Row, string? Driver);

@@ -68,7 +68,8 @@ public class WeatherModelTests
         Device.Once(game =>
         {
             game.Host.Now = new DateTime(2026, 6, 15, hour, minute, 0);
-            var weather = SceneObject.Create("Weather").Add(new WeatherController { current_forecast = Clouds, forecast_available = true });
+            var weather = SceneObject.Create("Weather")
+                .Add(new WeatherController { current_forecast = Clouds, forecast_available = true });
             weather.GetCurrentConditions();
             var shown = new List<WeatherConditions>();
             WeatherController.OnWeatherChaged += shown.Add;
@@ -86,13 +87,15 @@ public class WeatherModelTests
     public void A_scene_that_starts_gets_the_time_of_day_afresh() => Device.Once(game =>
     {
         game.Host.Now = new DateTime(2026, 6, 15, 16, 0, 0);
-        var weather = SceneObject.Create("Weather").Add(new WeatherController { current_forecast = Clouds, forecast_available = true });
+        var weather = SceneObject.Create("Weather")
+            .Add(new WeatherController { current_forecast = Clouds, forecast_available = true });
         Assert.Equal(DayTime.Day, weather.GetCurrentConditions().time_preiod);
 
         game.Host.Now = new DateTime(2026, 6, 15, 22, 30, 0);
         Stage.ActiveScene = Stage.CreateEmpty("Next");
 
-        Assert.Equal((DayTime.EarlyNight, 22), (weather.GetCurrentConditions().time_preiod, (int)weather.GetCurrentConditions().hours));
+        Assert.Equal(
+            (DayTime.EarlyNight, 22), (weather.GetCurrentConditions().time_preiod, (int)weather.GetCurrentConditions().hours));
     });
 
     [Fact]

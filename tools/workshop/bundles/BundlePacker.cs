@@ -4,7 +4,8 @@ namespace TruckRally.Workshop;
 
 /// <summary>Packs the game's sounds into bundles with a main manifest, laid out as a content server serves them.</summary>
 /// <param name="version">The version folder; empty for none.</param>
-public sealed class BundlePacker(DevicePlatform platform = DevicePlatform.Android, string version = "")
+/// <param name="system">For a desktop, the computer's system that reads them; by default the one that this runs on.</param>
+public sealed class BundlePacker(DevicePlatform platform = DevicePlatform.Android, string version = "", ComputerSystem? system = null)
 {
     const string LanguagesFolder = "sounds/MultiLanguage/";
     const string NonLanguageFolder = "sounds/NonLanguage/";
@@ -31,7 +32,7 @@ public sealed class BundlePacker(DevicePlatform platform = DevicePlatform.Androi
     /// <summary>Every file by its path below the server's root, the manifest last.</summary>
     public IEnumerable<(string Path, byte[] Data)> Files()
     {
-        var platformFolder = PathInfo.GetPlatformFolderName(platform);
+        var platformFolder = PathInfo.GetPlatformFolderName(platform, system ?? ComputerSystems.Running);
         var folder = version.Length > 0 ? $"{platformFolder}/{version}/" : $"{platformFolder}/";
         var manifest = new BundleManifest();
         foreach (var (name, data) in bundles)

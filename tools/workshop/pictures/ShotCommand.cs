@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Kelo;
-using TruckRally.Content;
 using WeatherPlugin;
 
 namespace TruckRally.Workshop;
@@ -10,10 +9,8 @@ static class ShotCommand
 {
     public static Command Create()
     {
-        var scene = new Option<string>("--scene") { Required = true };
-        var at = new Option<float>("--at") { Description = "Seconds after the scene has woken.", Required = true };
+        var moment = new ShotOptions(usualSeconds: null);
         var output = new Option<string>("--out") { Description = "The PNG file to write.", Required = true };
-        var size = new Option<string>("--size") { HelpName = "WxH", DefaultValueFactory = _ => "1280x720" };
         var language = new Option<Languages.Language?>("--language") { HelpName = "NAME", Description = "For example Russian." };
         var weather = new Option<MeteoConditions>("--weather");
         var time = new Option<TimeOnly>("--time") { HelpName = "HH:MM", DefaultValueFactory = _ => new TimeOnly(12, 0) };
@@ -25,25 +22,24 @@ static class ShotCommand
         };
         var (truck, driver) = (RaceOptions.Truck(), RaceOptions.Driver(usual: null));
 
-        var command = new Command("shot", "Take a screenshot.") { scene, at, output, size, truck, driver, language, weather, time, taps };
+        var command = new Command("shot", "Take a screenshot.")
+        {
+            moment.Scene, moment.At, output, moment.Size, truck, driver, language, weather, time, taps,
+        };
         command.SetAction(given =>
         {
-            if (!Catalog.CanStartIn(given.GetRequiredValue(scene)))
-                return Refusal.Of($"--scene: there is no scene \"{given.GetValue(scene)}\".");
-            if (!ScreenSizes.TryParse(given.GetValue(size), out var screenSize))
-                return Refusal.Of($"--size: \"{given.GetValue(size)}\" is not a size such as 1280x720.");
+            if (moment.Read(given, out var refusal) is not { } request)
+                return Refusal.Of(refusal!);
 
-            var request = new ShotRequest(given.GetRequiredValue(scene), given.GetValue(at))
+            using var shot = (request with
             {
-                Size = screenSize,
                 Truck = given.GetValue(truck),
                 DriverName = given.GetValue(driver),
                 Language = given.GetValue(language),
                 Weather = given.GetValue(weather),
                 Time = given.GetValue(time),
                 Taps = given.GetValue(taps) ?? [],
-            };
-            using var shot = request.Take();
+            }).Take();
             shot.SavePng(given.GetRequiredValue(output));
             return 0;
         });

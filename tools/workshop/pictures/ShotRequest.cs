@@ -19,7 +19,12 @@ sealed record ShotRequest(string Scene, float Seconds)
     public IReadOnlyList<string> Taps { get; init; } = [];
 
     /// <summary>Plays up to the moment in a launch of its own. Errors that the game logs go to the console.</summary>
-    public Screenshot Take() => Device.Once(game =>
+    public Screenshot Take() => Reach(game => game.Host.Capture());
+
+    /// <summary>The screen point at which a finger gets at the button then; null when none can be touched.</summary>
+    public Vector2? PointOf(string button) => Reach(game => game.CanTouch(button) ? game.PointOf(button) : (Vector2?)null);
+
+    T Reach<T>(Func<RunningGame, T> look) => Device.Once(game =>
     {
         game.Host.ScreenSize = Size;
         game.Host.Now = game.Host.Now.Date + Time.ToTimeSpan();
@@ -48,8 +53,8 @@ sealed record ShotRequest(string Scene, float Seconds)
             game.Run(1);
         }
 
-        var shot = game.Host.Capture();
+        var seen = look(game);
         game.Errors.ForEach(Console.Error.WriteLine);
-        return shot;
+        return seen;
     });
 }

@@ -9,7 +9,9 @@ using TruckRally.Game;
 
 namespace TruckRally.Workshop;
 
-/// <summary>The <c>bench</c> command: what a race of four trucks costs, without drawing, and the longest frame of a first launch.</summary>
+/// <summary>
+/// The <c>bench</c> command: what a race of four trucks costs, without drawing, and the longest frame of a first launch.
+/// </summary>
 static class BenchCommand
 {
     const string Scene = "Level_1";
@@ -95,7 +97,9 @@ static class BenchCommand
                 longest = Math.Max(longest, work.TotalMilliseconds);
         };
 
-        game.Host.WorksAhead = true;
+        // As in the window: compiled ahead, and collected before the first frame and under the cover of each switch.
+        game.Host.CompilesAhead = true;
+        game.Host.Tidying = () => GC.Collect();
         game.WithFile("remote-config.json", """{ "AB_MoreBots": "2" }""");
         game.BootInto(Scenes.MainMenu).Run(MainMenuSeconds);
         game.Open(Scenes.NewGarage).Open(Scenes.Levels);

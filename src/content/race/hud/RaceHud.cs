@@ -31,7 +31,8 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
         AddCountdown(canvas, gauges.Points);
         var pause = PauseMenu.Build(gauges.PauseButton);
         var truck = TruckTable.Of(ChosenTruck());
-        var hud = new RaceHud(dashboard, gauges, ResultTable.Build(canvas, truck, groundAt), GameOverTable.Build(canvas, truck, gauges.Fuel));
+        var hud = new RaceHud(
+            dashboard, gauges, ResultTable.Build(canvas, truck, groundAt), GameOverTable.Build(canvas, truck, gauges.Fuel));
         canvas.Holding(pause);
         return hud;
     }
@@ -41,7 +42,8 @@ sealed record RaceHud(SceneObject Dashboard, Gauges Gauges, ResultTable Result, 
 
     static void AddCountdown(SceneObject canvas, Label points)
     {
-        var countdown = canvas.Label("Countdown", "", CountdownSize).Sized(1100, 560).At(0, CountdownBelowMiddle).Outlined(Palette.Ink, 16).Shadowed(Palette.Ink, 14);
+        var countdown = canvas.Label("Countdown", "", CountdownSize).Sized(1100, 560).At(0, CountdownBelowMiddle)
+            .Outlined(Palette.Ink, 16).Shadowed(Palette.Ink, 14);
         canvas.Add(new Interface { textStartGO = countdown, textStart = countdown.Require<Label>(), textPoints = points });
     }
 }

@@ -103,7 +103,9 @@ public sealed class TextBlock
         const int Room = 256;
 
         var matrix = canvas.TotalMatrix;
-        var now = (Size: (int)MathF.Round(float.Hypot(matrix.ScaleX, matrix.SkewY) * FontFace.Em * 10), Stroke: (int)MathF.Round(Paint.StrokeWidth * 10));
+        var now = (
+            Size: (int)MathF.Round(float.Hypot(matrix.ScaleX, matrix.SkewY) * FontFace.Em * 10),
+            Stroke: (int)MathF.Round(Paint.StrokeWidth * 10));
         if (now != last)
         {
             last = now;

@@ -12,6 +12,10 @@ public sealed record PathInfo(string prefix = PathInfo.main_project_folder, stri
     public const string main_project_folder = "main";
     public const uint without_version_folder = uint.MaxValue;
     const string postfix_bundles = "Bundles";
+    const string osx_standalone_unified = "StandaloneOSX";
+    const string windows_standalone_unified = "StandaloneWindows";
+    const string android_unified = "Android";
+    const string ios_unified = "iOS";
     const char separator = '/';
 
     public PathInfo(string postfix, bool unique) : this(unique ? "" : main_project_folder, postfix)
@@ -22,18 +26,16 @@ public sealed record PathInfo(string prefix = PathInfo.main_project_folder, stri
 
     string StorageRoot => IsUnique() ? prefix : KeloSettings.settings.global_bundle_storage_path;
 
-    /// <summary>The folder of the running platform; a computer that the game runs on as itself is told apart by its system.</summary>
-    public static string GetPlatformFolderName() => App.Platform switch
-    {
-        DevicePlatform.Desktop when OperatingSystem.IsMacOS() => "StandaloneOSX" + postfix_bundles,
-        DevicePlatform.Desktop when OperatingSystem.IsWindows() => "StandaloneWindows" + postfix_bundles,
-        var platform => GetPlatformFolderName(platform),
-    };
+    /// <summary>The folder of the running platform.</summary>
+    public static string GetPlatformFolderName() => GetPlatformFolderName(App.Platform, App.ComputerSystem);
 
-    public static string GetPlatformFolderName(DevicePlatform platform) => platform switch
+    /// <summary>The folder that the game reads on a platform; a computer that it runs on as itself is told apart by its system.</summary>
+    public static string GetPlatformFolderName(DevicePlatform platform, ComputerSystem system) => (platform, system) switch
     {
-        DevicePlatform.Android => "Android",
-        DevicePlatform.IPhone => "iOS",
+        (DevicePlatform.Desktop, ComputerSystem.MacOS) => osx_standalone_unified,
+        (DevicePlatform.Desktop, ComputerSystem.Windows) => windows_standalone_unified,
+        (DevicePlatform.Android, _) => android_unified,
+        (DevicePlatform.IPhone, _) => ios_unified,
         _ => platform.ToString(),
     } + postfix_bundles;
 

@@ -49,10 +49,9 @@ public abstract class SceneChangingTransition(string? scene, float duration, Fad
             yield return null;
 
         // Waking a scene is the longest work of a switch; the cover stays whole over the frame that does it. What the
-        // scene before it and the load left behind is collected in that frame too, so that no collection in play has
-        // to go through it all.
-        if (App.WorksAhead)
-            GC.Collect();
+        // scene before it and the load left behind is tidied in that frame too, so that no collection in play has to
+        // go through it all.
+        App.Tidy();
         yield return null;
         Complete();
     }

@@ -42,7 +42,7 @@ public abstract class TransitionHandler
 
     protected Routine? loadAction { get; set; }
 
-    /// <summary>Whether it ends in another scene. The scene that it leaves begins nothing from the start of the cover.</summary>
+    /// <summary>Whether it ends in another scene. The scene that it leaves begins nothing from the moment it is asked for.</summary>
     protected virtual bool LeavesScene => false;
 
     /// <summary>Ends the running transition where it stands and uncovers the screen at once.</summary>
@@ -133,6 +133,14 @@ public abstract class TransitionHandler
 
         loadState = State.WaitOfPrepare;
         NextFrameCall.Add(NextFrameInit);
+
+        // From the frame of the request on, even in what that frame has yet to run.
+        if (LeavesScene)
+        {
+            (left = Stage.ActiveScene).IsBeingLeft = true;
+            SceneLoaderBase.SceneLeaving();
+        }
+
         return true;
     }
 
@@ -220,8 +228,6 @@ public abstract class TransitionHandler
         }
 
         loadState = State.Prepare;
-        if (LeavesScene)
-            (left = Stage.ActiveScene).IsBeingLeft = true;
         PrepareTransition();
     }
 

@@ -35,7 +35,8 @@ public sealed class ConfigService : RemoteConfig.IService
     };
 
     public Dictionary<string, object?> GetDictionary(string key) =>
-        JsonSerializer.Deserialize(GetString(key), FrameworkJson.Default.DictionaryStringObject) ?? throw new JsonException($"{key} is null.");
+        JsonSerializer.Deserialize(GetString(key), FrameworkJson.Default.DictionaryStringObject)
+        ?? throw new JsonException($"{key} is null.");
 
     public IEnumerator GetEnumerator() => Wait.Until(() => isDone);
 

@@ -87,9 +87,10 @@ public partial class ServiceFade : AgentObject<ServiceFade>
     public static void Prepare() => GetFader();
 
     /// <summary>Whether the cover hides the whole screen, so that nothing of a scene shows.</summary>
-    public static bool CoversScreen => Instance is { Object.IsActive: true } fader && (fader.imageFillAmount is { Object.IsActive: true } image
-        ? image.FillAmount >= 1
-        : fader.fade_group.Enabled && fader.fade_group.Alpha >= 1);
+    public static bool CoversScreen => Instance is { Object.IsActive: true } fader
+        && (fader.imageFillAmount is { Object.IsActive: true } image
+            ? image.FillAmount >= 1
+            : fader.fade_group.Enabled && fader.fade_group.Alpha >= 1);
 
     public static void SceneTransition(bool open, Action? callback, float fade_time) => FadeScreen(open ? 0 : 1, fade_time, callback);
 

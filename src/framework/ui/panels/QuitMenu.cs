@@ -8,7 +8,9 @@ public class QuitMenu : Component
     public string localizationKey = "quit_dialogue";
     public string defaultMessage = "Do you want to quit ?";
 
-    /// <summary>Shown above the question, for those who cannot read it. Unlike a message's own picture, a tap on it does nothing.</summary>
+    /// <summary>
+    /// Shown above the question, for those who cannot read it. Unlike a message's own picture, a tap on it does nothing.
+    /// </summary>
     public Picture? picture;
 
     WarningPanel? panel;

@@ -185,7 +185,8 @@ public sealed class AnalyticsManager : Component
         _roomEnterTime = Clock.Time;
     }
 
-    string SceneListAsJson() => JsonSerializer.Serialize(new JsonListWrapper<string> { list = _sceneList }, GameJson.Default.JsonListWrapperString);
+    string SceneListAsJson() =>
+        JsonSerializer.Serialize(new JsonListWrapper<string> { list = _sceneList }, GameJson.Default.JsonListWrapperString);
 
     void RestartCounter()
     {

@@ -48,7 +48,7 @@ sealed partial class NotificationSchedule
         }
     }
 
-    /// <summary>Schedules a record in place of any with its id. It throws when that cannot be stored.</summary>
+    /// <summary>Schedules a record in place of any with its id. It throws when the record names no time to schedule.</summary>
     public void Add(string record)
     {
         var added = JsonSerializer.Deserialize<ScheduledNotification>(record, Format);
@@ -78,7 +78,7 @@ sealed partial class NotificationSchedule
         pending.RemoveAt(0);
         if (first.RepeatRate > 0)
             Put(first with { TargetTime = now + first.RepeatRate - (now - first.TargetTime) % first.RepeatRate });
-        Log.Guard(Save);
+        Save();
         return first;
     }
 
@@ -87,7 +87,18 @@ sealed partial class NotificationSchedule
     void Put(ScheduledNotification added) =>
         pending = [.. pending.Where(item => item.Id != added.Id).Append(added).OrderBy(Due)];
 
-    void Save() => WholeFile.Write(FilePath, JsonSerializer.Serialize(pending, Format));
+    // A folder that cannot be written loses only what changed since the last save; the next change tries again.
+    void Save()
+    {
+        try
+        {
+            WholeFile.Write(FilePath, JsonSerializer.Serialize(pending, Format));
+        }
+        catch (Exception e) when (e.IsDiskFault())
+        {
+            Log.Error($"Could not save {FilePath}: {e.Message}");
+        }
+    }
 
     [JsonSerializable(typeof(ScheduledNotification))]
     [JsonSerializable(typeof(ScheduledNotification?[]))]

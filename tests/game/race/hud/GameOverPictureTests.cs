@@ -34,7 +34,8 @@ public class GameOverPictureTests
         var look = TruckTable.Of(TruckType.DLC2_LGBTTruck);
         Assert.Equal(
             [look.Driver.Art, look.Body],
-            truck.GetAllInChildren<Image>().Select(image => image.Picture?.Name).Where(name => name == look.Body || name == look.Driver.Art));
+            truck.GetAllInChildren<Image>().Select(image => image.Picture?.Name)
+                .Where(name => name == look.Body || name == look.Driver.Art));
         Assert.InRange(MathF.Abs(truck.Children.Single().Transform.LocalAngle), 150, 210);
     });
 }
