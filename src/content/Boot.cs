@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Kelo;
 using Kelo.ADS;
 using Kelo.AnalyticsLog;
@@ -42,6 +43,10 @@ public static class Boot
         DataManager.Init,
     ];
 
+    /// <summary>The contexts that the launch warms up, each with the options that it is used with, by project.</summary>
+    internal static IReadOnlyList<JsonSerializerContext>[] JsonContexts =>
+        [FrameworkJsonContexts.All, ProvidersJsonContexts.All, GameJsonContexts.All, [ContentJson.HandWritten]];
+
     /// <summary>Starts the game on a host that has been opened.</summary>
     /// <param name="firstScene">The scene to enter after the zero scene, in place of the one that the settings name.</param>
     public static void Run(string? firstScene = null)
@@ -62,10 +67,6 @@ public static class Boot
         App.Tidy();
 
         // Once the settings that the launch needs have been read, on this thread.
-        JsonWarmUp.Start(
-            FrameworkJsonWarmUp.Prepare,
-            ProvidersJsonWarmUp.Prepare,
-            GameJsonWarmUp.Prepare,
-            () => JsonWarmUp.Prepare(ContentJson.Default, HandWrittenJson.For(ContentJson.Default)));
+        JsonWarmUp.Start(JsonContexts);
     }
 }

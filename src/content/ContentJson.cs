@@ -11,4 +11,10 @@ namespace TruckRally.Content;
 [JsonSerializable(typeof(TrackLooks))]
 [JsonSerializable(typeof(Dictionary<TruckType, TruckLook>))]
 [JsonSerializable(typeof(string[]))]
-sealed partial class ContentJson : JsonSerializerContext;
+sealed partial class ContentJson : HandWrittenJsonContext
+{
+    static readonly Lazy<ContentJson> ForPackedFiles = new(() => new(HandWrittenJson.NewOptions()));
+
+    /// <summary>The packed files are read with this; what is stored or sent is written with <see cref="Default"/>.</summary>
+    public static ContentJson HandWritten => ForPackedFiles.Value;
+}

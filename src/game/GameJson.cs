@@ -17,14 +17,16 @@ namespace TruckRally.Game;
 [JsonSerializable(typeof(Dictionary<string, object>))]
 [JsonSerializable(typeof(string))]
 [JsonSerializable(typeof(SaveTrack.TrackRecJSN))]
-sealed partial class GameJson : JsonSerializerContext;
-
-/// <summary>Compiles ahead the code that the game's settings and event parameters need.</summary>
-public static class GameJsonWarmUp
+sealed partial class GameJson : HandWrittenJsonContext
 {
-    public static void Prepare()
-    {
-        Settings.Prepare(GameJson.Default);
-        JsonWarmUp.Prepare(GameJson.Default, GameJson.Default.Options);
-    }
+    static readonly Lazy<GameJson> ForSettings = new(() => new(Engine.Settings.NewOptions()));
+
+    /// <summary>The settings' sections are read with this; the rest is read and written with <see cref="Default"/>.</summary>
+    public static GameJson Settings => ForSettings.Value;
+}
+
+/// <summary>The contexts that the game reads and writes with, for the launch to warm up.</summary>
+public static class GameJsonContexts
+{
+    public static JsonSerializerContext[] All => [GameJson.Settings, GameJson.Default];
 }

@@ -13,15 +13,15 @@ namespace TruckRally.Providers;
 /// <remarks>The types of the details are listed in <see cref="JournalEntries"/>; any other type cannot be written.</remarks>
 public sealed class Journal(string name, int sizeLimit = 256 * 1024)
 {
-    internal static readonly JsonSerializerOptions Format = new()
+    /// <summary>The context that the journals write with, built once with their options.</summary>
+    internal static JournalEntries Entries { get; } = new(new JsonSerializerOptions
     {
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new JsonStringEnumConverter() },
-        TypeInfoResolver = JournalEntries.Default,
-    };
+    });
 
     bool isFailing;
 
@@ -30,13 +30,13 @@ public sealed class Journal(string name, int sizeLimit = 256 * 1024)
     /// <summary>Adds a line with the time, the type and the members of <paramref name="details"/>.</summary>
     public void Write(string type, object? details = null)
     {
-        var entry = JsonSerializer.SerializeToNode(details, Format)?.AsObject() ?? [];
+        var entry = JsonSerializer.SerializeToNode(details, Entries.Options)?.AsObject() ?? [];
         entry.Insert(0, "time", Clock.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ"));
         entry.Insert(1, "type", type);
 
         try
         {
-            Append(Encoding.UTF8.GetBytes(entry.ToJsonString(Format) + "\n"));
+            Append(Encoding.UTF8.GetBytes(entry.ToJsonString(Entries.Options) + "\n"));
             isFailing = false;
         }
         catch (Exception e) when (e.IsDiskFault())

@@ -42,7 +42,7 @@ static class StoredKeys
         return listener.Heard.Union(constants).ToArray();
     });
 
-    // Looks for the three instructions of Settings.Read<Record>("name", Context.Default), each a byte and a token.
+    // Looks for the three instructions of Settings.Read<Record>("name", Context.Settings), each a byte and a token.
     static IEnumerable<(string Name, Type Record)> SectionsReadBy(MethodBase method)
     {
         const byte GenericMethodTable = 0x2B;

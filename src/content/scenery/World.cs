@@ -15,7 +15,7 @@ public sealed record World(
     float LampHeight,
     float TrafficLightShare = 0)
 {
-    public static IReadOnlyList<World> All => field ??= PackedFiles.ReadJson<World[]>("levels/worlds.json", ContentJson.Default);
+    public static IReadOnlyList<World> All => field ??= PackedFiles.ReadJson<World[]>("levels/worlds.json", ContentJson.HandWritten);
 
     public static World Named(string name) =>
         All.FirstOrDefault(world => world.Name == name) ?? throw new ArgumentException($"There is no world \"{name}\".");

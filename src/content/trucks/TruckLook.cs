@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace TruckRally.Content;
 
 /// <summary>One truck of assets/trucks.json: its pictures and where they sit, in world units from the chassis.</summary>
@@ -6,6 +8,7 @@ public sealed record TruckLook(
     TruckLook.Wheel BackWheel, TruckLook.Wheel FrontWheel, Vector2 ExhaustAt, Vector2 RocketAt, TruckTuning Tuning)
 {
     /// <summary>How far below the chassis the ground is when the springs are at rest.</summary>
+    [JsonIgnore]
     public float Clearance => BackWheel.Radius - BackWheel.At.Y;
 
     public sealed record Part(string Art, Vector2 At);

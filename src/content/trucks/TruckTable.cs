@@ -4,7 +4,7 @@ namespace TruckRally.Content;
 public static class TruckTable
 {
     static Dictionary<TruckType, TruckLook> Looks =>
-        field ??= PackedFiles.ReadJson<Dictionary<TruckType, TruckLook>>("trucks.json", ContentJson.Default);
+        field ??= PackedFiles.ReadJson<Dictionary<TruckType, TruckLook>>("trucks.json", ContentJson.HandWritten);
 
     public static TruckLook Of(TruckType type) => Looks[type];
 }

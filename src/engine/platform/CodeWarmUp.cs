@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 
@@ -13,23 +14,15 @@ public sealed class CodeWarmUp
     const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic
         | BindingFlags.Instance | BindingFlags.Static;
 
-    readonly Thread[] threads;
+    // Besides the thread that runs the launch, as many threads as there are cores to spare.
+    static readonly ParallelOptions Threads = new() { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount - 1, 1, 8) };
 
-    CodeWarmUp(Type[] types)
-    {
-        var next = -1;
-        threads = [.. Enumerable.Range(0, Math.Clamp(Environment.ProcessorCount - 1, 1, 8)).Select(index => new Thread(() =>
-        {
-            for (var i = Interlocked.Increment(ref next); i < types.Length; i = Interlocked.Increment(ref next))
-                Compile(types[i]);
-        })
-        {
-            IsBackground = true,
-            Name = $"Code warm-up {index + 1}",
-        })];
-        foreach (var thread in threads)
-            thread.Start();
-    }
+    readonly Task compiling;
+
+    // One type at a time goes to whichever thread is free: some types take far longer than others.
+    CodeWarmUp(Type[] types) => compiling = Task.Factory.StartNew(
+        () => Parallel.ForEach(Partitioner.Create(types, EnumerablePartitionerOptions.NoBuffering), Threads, Compile),
+        CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 
     /// <summary>Begins to compile every method of the assemblies.</summary>
     public static CodeWarmUp Start(params Assembly[] assemblies) => Start(assemblies.Distinct().SelectMany(TypesOf));
@@ -39,11 +32,7 @@ public sealed class CodeWarmUp
         new([.. types.Where(static type => !type.ContainsGenericParameters)]);
 
     /// <summary>Waits until all is compiled.</summary>
-    public void Wait()
-    {
-        foreach (var thread in threads)
-            thread.Join();
-    }
+    public void Wait() => compiling.Wait();
 
     static IEnumerable<Type> TypesOf(Assembly assembly)
     {

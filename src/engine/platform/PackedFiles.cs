@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 
 namespace TruckRally.Engine;
 
@@ -24,10 +23,13 @@ public static class PackedFiles
 
     public static string? ReadText(string path) => Locate(path) is { } file ? File.ReadAllText(file) : null;
 
-    /// <summary>Reads a file that the game cannot do without, as hand-written JSON of a type in a generated context.</summary>
-    public static T ReadJson<T>(string path, IJsonTypeInfoResolver types) =>
+    /// <summary>
+    /// Reads a file that the game cannot do without, as hand-written JSON of a type in a generated context built with
+    /// <see cref="HandWrittenJson.NewOptions"/>.
+    /// </summary>
+    public static T ReadJson<T>(string path, HandWrittenJsonContext types) =>
         JsonSerializer.Deserialize<T>(
-            ReadText(path) ?? throw new FileNotFoundException($"\"{path}\" is not packed."), HandWrittenJson.For(types))
+            ReadText(path) ?? throw new FileNotFoundException($"\"{path}\" is not packed."), types.Options)
         ?? throw new InvalidDataException($"\"{path}\" is empty.");
 
     /// <summary>The paths of the files in and below a folder, in alphabetical order.</summary>

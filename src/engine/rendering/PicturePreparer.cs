@@ -14,6 +14,7 @@ public static class PicturePreparer
 
     static readonly BlockingCollection<(PictureRasters Rasters, int Slot)> Orders = [];
 
+    /// <summary>Whether pictures are made ahead. Tests turn it on without the threads, and deliver the orders themselves.</summary>
     internal static bool IsRunning { get; set; }
 
     public static void Start()

@@ -1,14 +1,13 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 
 namespace TruckRally.Engine;
 
 /// <summary>How hand-written JSON is read: any casing, comments, vectors as arrays and colours as "#rrggbb".</summary>
 /// <remarks>
-/// The types come from a context that the serializer's source generator writes for each project, so that the first
-/// file read does not stall a frame while the serializer studies its type. The context must include fields.
+/// The types come from a context that the serializer's source generator writes for each project (see
+/// <see cref="HandWrittenJsonContext"/>), so that the first file read does not stall a frame while the serializer
+/// studies its type.
 /// </remarks>
 public static class HandWrittenJson
 {
@@ -21,20 +20,8 @@ public static class HandWrittenJson
         Converters = { new JsonStringEnumConverter(), new Vector2Json(), new ColorJson() },
     };
 
-    static readonly ConcurrentDictionary<IJsonTypeInfoResolver, JsonSerializerOptions> ByTypes = new();
-
-    /// <summary>The options for the types of one context, made once.</summary>
-    public static JsonSerializerOptions For(IJsonTypeInfoResolver types) =>
-        ByTypes.GetOrAdd(types, static types => Derive(types, _ => { }));
-
-    /// <summary>New options for the types of one context, with further changes.</summary>
-    public static JsonSerializerOptions Derive(IJsonTypeInfoResolver types, Action<JsonSerializerOptions> change)
-    {
-        var options = new JsonSerializerOptions(Syntax) { TypeInfoResolver = types };
-        change(options);
-        options.MakeReadOnly();
-        return options;
-    }
+    /// <summary>New options to build a context with, which then holds them for good.</summary>
+    public static JsonSerializerOptions NewOptions() => new(Syntax);
 
     sealed class Vector2Json : JsonConverter<Vector2>
     {

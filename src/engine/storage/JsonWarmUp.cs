@@ -1,4 +1,4 @@
-using System.Runtime.CompilerServices;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
@@ -13,15 +13,21 @@ namespace TruckRally.Engine;
 public static class JsonWarmUp
 {
     /// <summary>
-    /// Does each preparation on a thread of its own, side by side, so that all is compiled before the menu's first
-    /// journal lines; nothing that the game can see changes.
+    /// Warms up each group of contexts in turn on a thread of its own, the groups side by side, so that all is compiled
+    /// before the menu's first journal lines; nothing that the game can see changes. The contexts must be those that the
+    /// game reads and writes with: what is studied of a type is kept by each context's options.
     /// </summary>
-    public static void Start(params Action[] preparations)
+    /// <remarks>The contexts of one project share most of their types, so that one thread compiles them once for all.</remarks>
+    public static void Start(params IReadOnlyList<JsonSerializerContext>[] groups)
     {
-        for (var i = 0; i < preparations.Length; i++)
+        for (var i = 0; i < groups.Length; i++)
         {
-            var prepare = preparations[i];
-            new Thread(() => prepare())
+            var group = groups[i];
+            new Thread(() =>
+            {
+                foreach (var context in group)
+                    Prepare(context);
+            })
             {
                 IsBackground = true,
                 Priority = ThreadPriority.BelowNormal,
@@ -30,31 +36,40 @@ public static class JsonWarmUp
         }
     }
 
-    /// <summary>Writes each type of the context with the options, and reads what was written.</summary>
-    public static void Prepare(JsonSerializerContext types, JsonSerializerOptions options)
+    /// <summary>
+    /// Reads an empty object into each record type of the context, writes what was read, and reads what was written,
+    /// so that the reading and the writing of its members are compiled. Each type is also studied for the context's
+    /// generated instance, which the game's other JSON goes through (remote values, stored lists): that metadata is then
+    /// ready, and so is the code that builds a type's metadata, which the first frames would otherwise compile.
+    /// </summary>
+    public static void Prepare(JsonSerializerContext context)
     {
-        foreach (var property in types.GetType().GetProperties())
+        var generated = context.GetType().GetProperty("Default", BindingFlags.Public | BindingFlags.Static)?.GetValue(null);
+        foreach (var property in context.GetType().GetProperties(BindingFlags.Public | BindingFlags.Instance))
         {
-            if (property.PropertyType.IsAssignableTo(typeof(JsonTypeInfo)) && property.GetValue(types) is JsonTypeInfo typed)
-                RoundTrip(options, typed.Type);
+            if (!property.PropertyType.IsAssignableTo(typeof(JsonTypeInfo)))
+                continue;
+            if (generated is not null && generated != context)
+                property.GetValue(generated);
+            if (property.GetValue(context) is JsonTypeInfo info && IsRecord(info))
+                RoundTrip(info);
         }
     }
 
-    static void RoundTrip(JsonSerializerOptions options, Type type)
+    static bool IsRecord(JsonTypeInfo info) =>
+        info.Kind == JsonTypeInfoKind.Object && !info.Type.IsAbstract && info.Type != typeof(object);
+
+    static void RoundTrip(JsonTypeInfo info)
     {
+        var read = JsonSerializer.Deserialize("{}", info);
         try
         {
-            var info = options.GetTypeInfo(type);
-            if (info.Kind != JsonTypeInfoKind.Object || type.IsAbstract || type == typeof(object))
-                return;
-
-            var sample = info.CreateObject?.Invoke() ?? RuntimeHelpers.GetUninitializedObject(type);
-            JsonSerializer.Deserialize(JsonSerializer.Serialize(sample, info), info);
+            JsonSerializer.Deserialize(JsonSerializer.Serialize(read, info), info);
         }
-        catch (Exception e) when (e is JsonException or NotSupportedException or InvalidOperationException
-            or ArgumentException or NullReferenceException)
+        catch (JsonException) when (info.Options.RespectNullableAnnotations)
         {
-            // A sample made without its constructor may break a rule of its type; what ran until then is compiled.
+            // Settings are only read, and those options write no null where a member may not hold one: a member that
+            // its record leaves null stops the writing there, and what came before is compiled.
         }
     }
 }

@@ -1,7 +1,5 @@
-using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
 namespace TruckRally.Engine;
@@ -19,8 +17,6 @@ public static class Settings
         AllowDuplicateProperties = false,
     };
 
-    static readonly ConcurrentDictionary<IJsonTypeInfoResolver, JsonSerializerOptions> Mappings = new();
-
     static readonly HashSet<string> Reported = [];
     static JsonObject? overrides;
 
@@ -29,10 +25,13 @@ public static class Settings
     /// names keeps the record's own default; a value that does not fit, or breaks a limit, is reported and left out.
     /// </summary>
     /// <param name="name">The section.</param>
-    /// <param name="types">The generated context that holds the record's type; it must include fields.</param>
-    public static T Read<T>(string name, IJsonTypeInfoResolver types) where T : new()
+    /// <param name="types">The generated context that holds the record's type, built with <see cref="NewOptions"/>.</param>
+    public static T Read<T>(string name, HandWrittenJsonContext types) where T : new()
     {
-        var mapping = MappingFor(types);
+        var mapping = types.Options;
+        if (!mapping.RespectNullableAnnotations)
+            throw new ArgumentException($"{types.GetType().Name} is not built with the settings' options.", nameof(types));
+
         JsonObject merged = [];
         var packedFile = $"settings/{name}.json";
         if (PackedFiles.ReadText(packedFile) is { } packed)
@@ -52,11 +51,16 @@ public static class Settings
         return merged.Deserialize<T>(mapping) ?? new T();
     }
 
-    /// <summary>Compiles, on the calling thread, the code that reads the sections of these types.</summary>
-    public static void Prepare(JsonSerializerContext types) => JsonWarmUp.Prepare(types, MappingFor(types));
-
-    static JsonSerializerOptions MappingFor(IJsonTypeInfoResolver types) => Mappings.GetOrAdd(
-        types, static types => HandWrittenJson.Derive(types, options => options.RespectNullableAnnotations = true));
+    /// <summary>
+    /// New options to build a context of the sections' records with: those of hand-written JSON, and a member that is
+    /// not nullable must not be null.
+    /// </summary>
+    public static JsonSerializerOptions NewOptions()
+    {
+        var options = HandWrittenJson.NewOptions();
+        options.RespectNullableAnnotations = true;
+        return options;
+    }
 
     static void Overlay<T>(
         JsonSerializerOptions mapping, JsonObject root, JsonObject target, JsonObject source, string file, string path)

@@ -26,6 +26,6 @@ public sealed class TenjinSettings
     public bool IsConsentRequired;
 
     public static TenjinSettings Instance => field ??= PackedFiles.Exists($"settings/{ResourceName}.json")
-        ? Settings.Read<TenjinSettings>(ResourceName, FrameworkJson.Default)
+        ? Settings.Read<TenjinSettings>(ResourceName, FrameworkJson.Settings)
         : throw new FileNotFoundException($"The resource \"{ResourceName}\" is not packed with the app.");
 }

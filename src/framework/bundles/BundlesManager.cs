@@ -68,7 +68,7 @@ public static class BundlesManager
         if (!KeloSettings.AllowedAssetBundles())
             return null;
 
-        var loaded = Settings.Read<BundlesSettingsData>("AssetBundlesSettings", FrameworkJson.Default);
+        var loaded = Settings.Read<BundlesSettingsData>("AssetBundlesSettings", FrameworkJson.Settings);
         if (loaded.bundles.Length <= nonLocalizedBundle)
         {
             Log.Warning("\"AssetBundlesSettings.bundles\" must begin with the two sound bundles; it is ignored.");

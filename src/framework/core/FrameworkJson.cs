@@ -23,14 +23,20 @@ namespace Kelo;
 [JsonSerializable(typeof(ApplicationInfoLoader.AppiOSLookup))]
 [JsonSerializable(typeof(NativeNotifications.Builder))]
 [JsonSerializable(typeof(Dictionary<string, object?>))]
-sealed partial class FrameworkJson : JsonSerializerContext;
-
-/// <summary>Compiles ahead the code that the framework's settings and text tables need.</summary>
-public static class FrameworkJsonWarmUp
+sealed partial class FrameworkJson : HandWrittenJsonContext
 {
-    public static void Prepare()
-    {
-        Settings.Prepare(FrameworkJson.Default);
-        JsonWarmUp.Prepare(FrameworkJson.Default, HandWrittenJson.For(FrameworkJson.Default));
-    }
+    static readonly Lazy<FrameworkJson> ForSettings = new(() => new(TruckRally.Engine.Settings.NewOptions()));
+    static readonly Lazy<FrameworkJson> ForTextTables = new(() => new(HandWrittenJson.NewOptions()));
+
+    /// <summary>The settings' sections are read with this.</summary>
+    public static FrameworkJson Settings => ForSettings.Value;
+
+    /// <summary>The text tables are read with this.</summary>
+    public static FrameworkJson HandWritten => ForTextTables.Value;
+}
+
+/// <summary>The contexts that the framework reads and writes with, for the launch to warm up.</summary>
+public static class FrameworkJsonContexts
+{
+    public static JsonSerializerContext[] All => [FrameworkJson.Settings, FrameworkJson.HandWritten];
 }

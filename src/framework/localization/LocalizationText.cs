@@ -63,7 +63,7 @@ public sealed class LocalizationText(LocalTextData[] data)
     }
 
     static IEnumerable<LocalTextData>? ReadJson(string content) =>
-        JsonSerializer.Deserialize<JsonTable>(content, HandWrittenJson.For(FrameworkJson.Default)) is { } table
+        JsonSerializer.Deserialize<JsonTable>(content, FrameworkJson.HandWritten.Options) is { } table
             ? (table.data ?? []).Select(entry => new LocalTextData(entry?.key ?? "", entry?.text ?? ""))
             : null;
 

@@ -20,5 +20,5 @@ public sealed class InstallSettings
     /// <summary>The device's advertising identifier; null on a device that keeps no record of one.</summary>
     public string? advertisingId = "";
 
-    public static InstallSettings Read() => Settings.Read<InstallSettings>("install", ProviderSettings.Default);
+    public static InstallSettings Read() => Settings.Read<InstallSettings>("install", ProvidersJson.Settings);
 }

@@ -1,8 +1,9 @@
 namespace TruckRally.Tests;
 
-/// <summary>Pictures made ahead change how every drawing test's pictures are made, so these tests run alone.</summary>
-[CollectionDefinition(nameof(PicturesMadeAheadTests), DisableParallelization = true)]
-[Collection(nameof(PicturesMadeAheadTests))]
+/// <summary>
+/// Each test turns pictures made ahead on in a launch of its own, whose statics no other launch shares, and delivers
+/// the orders on its own thread in place of the window's.
+/// </summary>
 public class PicturesMadeAheadTests
 {
     // Small enough that nothing makes it ahead: it is made when it is first shown.
@@ -35,16 +36,17 @@ public class PicturesMadeAheadTests
     static void WithPicturesMadeAhead(Action<PictureRasters> test) => Device.Once(_ =>
     {
         PicturePreparer.IsRunning = true;
-        try
-        {
-            var rasters = Picture.FromSvg("tests/dot", System.Text.Encoding.UTF8.GetBytes(Dot)).Rasters!;
-            rasters.Prepare();
-            PicturePreparer.DeliverOrdered();
-            test(rasters);
-        }
-        finally
-        {
-            PicturePreparer.IsRunning = false;
-        }
+        var rasters = Picture.FromSvg("tests/dot", System.Text.Encoding.UTF8.GetBytes(Dot)).Rasters!;
+        rasters.Prepare();
+        PicturePreparer.DeliverOrdered();
+        test(rasters);
+    });
+
+    [Fact]
+    public void Pictures_made_ahead_in_one_launch_leave_the_next_launch_making_its_own() => Device.Once(_ =>
+    {
+        PicturePreparer.IsRunning = true;
+        Device.Once(_ => Assert.False(PicturePreparer.IsRunning));
+        Assert.True(PicturePreparer.IsRunning);
     });
 }

@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
 using TruckRally.Game;
 
 namespace TruckRally.Tests;
@@ -7,13 +8,26 @@ namespace TruckRally.Tests;
 public class CodeWarmUpTests
 {
     [Fact]
-    public void A_launch_that_compiles_ahead_plays_as_one_that_does_not() => Device.Once(game =>
+    public void A_launch_that_compiles_ahead_plays_as_one_that_does_not()
     {
-        game.Host.CompilesAhead = true;
+        var ahead = Launch(compilesAhead: true);
+        var asItGoes = Launch(compilesAhead: false);
+
+        Assert.StartsWith(nameof(Scenes.MainMenu), ahead);
+        Assert.Equal(asItGoes, ahead);
+    }
+
+    // What the screen shows and what the game has logged and journalled six seconds into a launch.
+    static string Launch(bool compilesAhead) => Device.Once(game =>
+    {
+        game.Host.CompilesAhead = compilesAhead;
         game.BootInto(Scenes.MainMenu).Run(6);
 
-        Assert.Equal(nameof(Scenes.MainMenu), Stage.ActiveScene.Name);
-        Assert.Empty(game.Errors);
+        using var shot = game.Host.Capture();
+        var journals = Directory.GetFiles(Path.Combine(game.Host.DataFolder, "analytics")).Order(StringComparer.Ordinal)
+            .Select(file => $"{Path.GetFileName(file)}:\n{File.ReadAllText(file)}");
+        return string.Join('\n', [Stage.ActiveScene.Name, .. game.Errors, .. game.Warnings, .. journals,
+            Convert.ToHexString(SHA256.HashData(shot.Bitmap.Bytes))]);
     });
 
     [Fact]

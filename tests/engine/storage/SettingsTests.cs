@@ -14,7 +14,7 @@ public class SettingsTests
             }
             """);
 
-        var settings = Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Default);
+        var settings = Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Settings);
 
         Assert.Equal(2, settings.transition_duration);
         Assert.Equal(new PathInfo("texts/", "-kids"), settings.localized_text_path);
@@ -36,8 +36,8 @@ public class SettingsTests
     {
         game.WithFile("settings.json", $$"""{ "ProjectSettings": { "{{member}}": {{value}}, "scene_loader_debug": true } }""");
 
-        Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Default);
-        var settings = Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Default);
+        Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Settings);
+        var settings = Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Settings);
 
         Assert.Contains($"ProjectSettings.{member}", Assert.Single(game.Warnings));
         Assert.True(settings.scene_loader_debug);
@@ -56,9 +56,9 @@ public class SettingsTests
     {
         game.WithFile("settings.json", text);
 
-        Assert.Equal(
-            TextFormat.JsonSingleRoot, Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Default).locale_text_format);
-        Assert.Equal(TextFormat.none, Settings.Read<KeloSettingsData>("NotPacked", FrameworkJson.Default).locale_text_format);
+        var packed = Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Settings);
+        Assert.Equal(TextFormat.JsonSingleRoot, packed.locale_text_format);
+        Assert.Equal(TextFormat.none, Settings.Read<KeloSettingsData>("NotPacked", FrameworkJson.Settings).locale_text_format);
         Assert.Contains("settings.json", Assert.Single(game.Warnings));
     });
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Kelo;
@@ -40,36 +41,33 @@ static class BenchCommand
     }
 
     /// <summary>
-    /// The launch runs with the runtime settings of the game as it ships (the desktop project's). The workshop's own
-    /// runtime compiles code again as it grows hot, and at times holds every thread that calls a method for new code
-    /// while it readies a batch of thousands of methods for that: a stall of 10 to 20 ms that a player's game never has.
+    /// The launch runs under the runtime settings of the game as it ships: the build copies the game's runtimeconfig.json
+    /// beside the workshop. The workshop's own runtime compiles code again as it grows hot, and at times holds every
+    /// thread that calls a method for new code while it readies a batch of thousands of methods for that: a stall of 10
+    /// to 20 ms that a player's game never has.
     /// </summary>
-    static readonly (string Name, string Value)[] ShippedRuntime =
-    [
-        ("DOTNET_TieredCompilation", "0"),
-        ("DOTNET_gcConcurrent", "0"),
-        ("DOTNET_GCgen0MaxBudget", "400000"),
-    ];
-
     static double LongestFrameOfAFreshProcess()
     {
-        var self = Environment.ProcessPath ?? throw new InvalidOperationException("The workshop cannot find itself.");
-        var start = new ProcessStartInfo(self) { RedirectStandardOutput = true };
-        // Started as "dotnet Workshop.dll", it names its assembly first.
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet")
-            start.ArgumentList.Add(Environment.GetCommandLineArgs()[0]);
-        start.ArgumentList.Add("bench");
-        start.ArgumentList.Add(FirstLaunchOnly);
-        foreach (var (name, value) in ShippedRuntime)
-            start.Environment[name] = value;
+        var shipped = Path.Combine(AppContext.BaseDirectory, "TruckRally.runtimeconfig.json");
+        if (!File.Exists(shipped))
+            throw new FileNotFoundException("The game's runtime settings are not beside the workshop.", shipped);
+        var start = new ProcessStartInfo(DotnetHost())
+        {
+            RedirectStandardOutput = true,
+            ArgumentList = { "exec", "--runtimeconfig", shipped, typeof(BenchCommand).Assembly.Location, "bench", FirstLaunchOnly },
+        };
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {self}.");
+        using var process = Process.Start(start) ?? throw new InvalidOperationException($"Could not start {start.FileName}.");
         var answer = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0)
             throw new InvalidOperationException($"The first launch ended with exit code {process.ExitCode}.");
         return double.Parse(answer, CultureInfo.InvariantCulture);
     }
+
+    // The host of the runtime that runs the workshop, which lies in shared/Microsoft.NETCore.App/VERSION below it.
+    static string DotnetHost() => Path.GetFullPath(Path.Combine(
+        RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", OperatingSystem.IsWindows() ? "dotnet.exe" : "dotnet"));
 
     static string Measure(RunningGame game, double longestFrame)
     {

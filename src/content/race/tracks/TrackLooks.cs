@@ -9,7 +9,7 @@ public sealed record TrackLooks(
     Dictionary<string, PoolLook> Pools,
     Dictionary<string, JetLook> Jets)
 {
-    public static TrackLooks All => field ??= PackedFiles.ReadJson<TrackLooks>("levels/looks.json", ContentJson.Default);
+    public static TrackLooks All => field ??= PackedFiles.ReadJson<TrackLooks>("levels/looks.json", ContentJson.HandWritten);
 }
 
 /// <summary>Something of a box's size that flies apart.</summary>

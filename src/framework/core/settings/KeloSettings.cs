@@ -18,7 +18,7 @@ public static class KeloSettings
 
     static KeloSettingsData Init()
     {
-        var loaded = Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Default);
+        var loaded = Settings.Read<KeloSettingsData>("ProjectSettings", FrameworkJson.Settings);
         AwakeStatic.enabled = loaded.static_awake_initialization;
         return loaded;
     }

@@ -5,5 +5,5 @@ public sealed class LinkSettings
 {
     public string homePage = "";
 
-    public static LinkSettings Current => field ??= Settings.Read<LinkSettings>("links", FrameworkJson.Default);
+    public static LinkSettings Current => field ??= Settings.Read<LinkSettings>("links", FrameworkJson.Settings);
 }

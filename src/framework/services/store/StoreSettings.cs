@@ -7,7 +7,7 @@ public sealed class StoreSettings
     public string iosHost = "";
     public string iosLookupHost = "";
 
-    internal static StoreSettings Current => field ??= Settings.Read<StoreSettings>("store", FrameworkJson.Default);
+    internal static StoreSettings Current => field ??= Settings.Read<StoreSettings>("store", FrameworkJson.Settings);
 
     internal string AndroidPage(string path) => Join(androidHost, path);
 

@@ -20,7 +20,7 @@ public sealed partial class HiddenInformation : Component, IPressTarget
     /// <summary>Whether the menu has been built in this run.</summary>
     public static bool isOpened { get; private set; }
 
-    static string passValue => Settings.Read<HiddenMenuSettings>("hiddenMenu", FrameworkJson.Default).accessCode;
+    static string passValue => Settings.Read<HiddenMenuSettings>("hiddenMenu", FrameworkJson.Settings).accessCode;
 
     /// <summary>Puts an empty scene with the gate in place of the active one.</summary>
     public static void ShowAccessWindow()

@@ -6,7 +6,7 @@ namespace Game.Scripts.AppMetrica;
 /// <summary>Starts the event-analytics service.</summary>
 public static class AppMetricaInit
 {
-    static string APIKey => Settings.Read<Keys>("analytics", GameJson.Default).apiKey;
+    static string APIKey => Settings.Read<Keys>("analytics", GameJson.Settings).apiKey;
 
     public static void Init()
     {

@@ -8,8 +8,11 @@ public static class JsonHelper
 {
     // The element type is the caller's, and may be any: the serializer studies it by reflection on first use.
     // Nothing in play calls this.
-    static readonly JsonSerializerOptions Options =
-        HandWrittenJson.Derive(new DefaultJsonTypeInfoResolver(), options => options.WriteIndented = true);
+    static readonly JsonSerializerOptions Options = new(HandWrittenJson.NewOptions())
+    {
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
+        WriteIndented = true,
+    };
 
     public static string ToJson<T>(List<T> list) => JsonSerializer.Serialize(new Wrapper<T> { data = list }, Options);
 

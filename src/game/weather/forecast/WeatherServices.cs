@@ -13,5 +13,5 @@ public sealed class WeatherServices
 
     public string AccessKey { get; init; } = "";
 
-    public static WeatherServices Read() => Settings.Read<WeatherServices>("weather", GameJson.Default);
+    public static WeatherServices Read() => Settings.Read<WeatherServices>("weather", GameJson.Settings);
 }

@@ -38,7 +38,7 @@ public sealed class LocalAds : IAdsSdk
 
     public bool HasOwnBanner { get; private set; }
 
-    internal LocalAdsSettings Configuration { get; } = Settings.Read<LocalAdsSettings>("ads", ProviderSettings.Default);
+    internal LocalAdsSettings Configuration { get; } = Settings.Read<LocalAdsSettings>("ads", ProvidersJson.Settings);
 
     internal Journal Journal { get; } = new("ads");
 

@@ -12,7 +12,7 @@ public sealed class LocalReview : LocalPlugin
 
     void Launch(PluginListener listener)
     {
-        if (!Settings.Read<ReviewSettings>("review", ProviderSettings.Default).available
+        if (!Settings.Read<ReviewSettings>("review", ProvidersJson.Settings).available
             || PluginView.Show<ReviewSheet>() is not { } sheet)
         {
             journal.Write("review_failed");

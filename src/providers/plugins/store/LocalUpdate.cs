@@ -12,7 +12,7 @@ public sealed class LocalUpdate : LocalPlugin
 
     static void Check(PluginListener listener)
     {
-        var update = Settings.Read<UpdateSettings>("update", ProviderSettings.Default);
+        var update = Settings.Read<UpdateSettings>("update", ProvidersJson.Settings);
         if (update.totalBytes <= 0)
         {
             listener.Notify(Skipped);
