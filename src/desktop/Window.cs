@@ -58,7 +58,9 @@ sealed unsafe class Window : IDisposable
 
     static bool IsSet(string variable) => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
 
-    /// <summary>Shows a message in a box of its own, where there is a window system to show it; the box waits for its button.</summary>
+    /// <summary>
+    /// Shows a message in a box of its own, where there is a window system to show it; the box waits for its button.
+    /// </summary>
     public static void TellWithoutWindow(string message)
     {
         PreferX11WithoutWayland();

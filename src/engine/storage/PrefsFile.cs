@@ -138,9 +138,12 @@ sealed partial class PrefsFile(string folder)
             var names = Format.Default.StoredTables.Properties.Select(static table => table.Name).ToArray();
             var tables = new[]
             {
-                (names[0], "a whole number", file?.Ints ?? default, Entry(Format.Default.Int32, static whole => new PrefValue(Int: whole))),
-                (names[1], "a number", file?.Floats ?? default, Entry(Format.Default.Single, static real => new PrefValue(Float: real))),
-                (names[2], "a text", file?.Strings ?? default, Entry(Format.Default.String, static text => new PrefValue(Text: text))),
+                (names[0], "a whole number", file?.Ints ?? default,
+                    Entry(Format.Default.Int32, static whole => new PrefValue(Int: whole))),
+                (names[1], "a number", file?.Floats ?? default,
+                    Entry(Format.Default.Single, static real => new PrefValue(Float: real))),
+                (names[2], "a text", file?.Strings ?? default,
+                    Entry(Format.Default.String, static text => new PrefValue(Text: text))),
             };
             if (!Array.Exists(tables, static table => table.Item3.ValueKind == JsonValueKind.Object))
                 throw new JsonException("The file has no table.");

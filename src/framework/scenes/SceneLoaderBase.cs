@@ -25,7 +25,9 @@ public abstract partial class SceneLoaderBase
     /// <summary>How far the running transition has loaded, from 0 to 1.</summary>
     public static event Action<float>? OnLoadProgressChange;
 
-    /// <summary>Raised in the frame in which a switch to another scene is asked for, when the scene in view begins to be left.</summary>
+    /// <summary>
+    /// Raised in the frame in which a switch to another scene is asked for, when the scene in view begins to be left.
+    /// </summary>
     internal static event Action? OnSceneLeaving;
 
     public static string first_scene => KeloSettings.settings.first_scene_name;

@@ -134,7 +134,8 @@ public sealed class PrefsTests : IDisposable
             var warning = Assert.Single(game.Warnings);
             Assert.Contains($"\"{table}\"", warning);
             Assert.All(StoredEntries(FourRaces, except: table), stored => Assert.Equal(stored.Value, Read(stored)));
-            Assert.All(StoredEntries(FourRaces).Keys.Except(StoredEntries(FourRaces, except: table).Keys), key => Assert.False(Prefs.Has(key)));
+            Assert.All(StoredEntries(FourRaces).Keys.Except(StoredEntries(FourRaces, except: table).Keys),
+                key => Assert.False(Prefs.Has(key)));
             Prefs.Save();
         });
 
@@ -145,7 +146,8 @@ public sealed class PrefsTests : IDisposable
     [Fact]
     public void Of_a_key_given_twice_in_a_table_the_last_value_counts_with_a_warning()
     {
-        File.WriteAllText(device.PathOf("prefs.json"), FourRaces.Replace("\"LevelStar3\": 3,", "\"LevelStar3\": 1, \"LevelStar3\": 3,"));
+        File.WriteAllText(device.PathOf("prefs.json"),
+            FourRaces.Replace("\"LevelStar3\": 3,", "\"LevelStar3\": 1, \"LevelStar3\": 3,"));
 
         device.Launch(game =>
         {
@@ -220,7 +222,8 @@ public sealed class PrefsTests : IDisposable
     {
         using var document = System.Text.Json.JsonDocument.Parse(file);
         var root = document.RootElement;
-        return Table("ints", static entry => entry.GetInt32()).Concat(Table("strings", static entry => entry.GetString()!)).ToDictionary();
+        return Table("ints", static entry => entry.GetInt32())
+            .Concat(Table("strings", static entry => entry.GetString()!)).ToDictionary();
 
         IEnumerable<(string, object)> Table(string name, Func<System.Text.Json.JsonElement, object> read) => name == except
             ? []

@@ -164,7 +164,8 @@ public class NotificationTests
 
         obstacle.Delete();
         NativeNotifications.Notify("Later", "", delay: 60_000);
-        Assert.Contains("\"Later\"", File.ReadAllText(Path.Combine(game.Host.DataFolder, "notifications.json")), StringComparison.Ordinal);
+        Assert.Contains("\"Later\"", File.ReadAllText(Path.Combine(game.Host.DataFolder, "notifications.json")),
+            StringComparison.Ordinal);
         game.RunUntil(() => game.IsShown(Card), limit: 5);
     });
 

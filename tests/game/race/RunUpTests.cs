@@ -7,7 +7,8 @@ public class RunUpTests
 {
     static readonly (int Width, int Height)[] Screens = [(900, 720), (1720, 720)];
 
-    static bool IsBraked(Vehicle2D truck) => truck.Object.Require<Vehicle2DParts>().wheels.TrueForAll(static wheel => wheel._IsOnBreak);
+    static bool IsBraked(Vehicle2D truck) =>
+        truck.Object.Require<Vehicle2DParts>().wheels.TrueForAll(static wheel => wheel._IsOnBreak);
 
     [Theory]
     [InlineData(TestScene)]
@@ -19,7 +20,8 @@ public class RunUpTests
         var spawn = new Vector2(start.X - 14, start.Y + 1);
         var bots = BotController.instances.Select(static bot => bot.vehicle).ToList();
         Assert.Equal(3, bots.Count);
-        Assert.All(bots.Append(race.SelectedVehicle), truck => Assert.True(Vector2.Distance(spawn, truck.Transform.Position.XY()) < 0.1f, $"{truck.Transform.Position}"));
+        Assert.All(bots.Append(race.SelectedVehicle),
+            truck => Assert.True(Vector2.Distance(spawn, truck.Transform.Position.XY()) < 0.1f, $"{truck.Transform.Position}"));
 
         var line = Assert.Single(Stage.FindAll<StopOnFinish>());
         Assert.InRange(line.Transform.Position.X, spawn.X, start.X);

@@ -62,7 +62,8 @@ public class RoadWatchTests
             game.Race(new RaceRequest(RaceScripts.TestScene, TruckType.BluePickup), () =>
             {
                 if (pointsOverTheTruck)
-                    PlaygroundController.Instance.interButt.Find("Points")!.Require<UiRect>().FromAnchors = new Vector2(OverTheTruck, -86);
+                    PlaygroundController.Instance.interButt.Find("Points")!.Require<UiRect>().FromAnchors =
+                        new Vector2(OverTheTruck, -86);
                 watch.Look();
             });
             return (watch.Passed, watch.Hidden);

@@ -20,7 +20,10 @@ static class PackBundlesCommand
             DefaultValueFactory = _ => ComputerSystems.Running,
         };
 
-        var command = new Command("pack-bundles", "Pack the sounds into bundles for a content server.") { output, version, device, system };
+        var command = new Command("pack-bundles", "Pack the sounds into bundles for a content server.")
+        {
+            output, version, device, system,
+        };
         command.SetAction(given =>
         {
             try

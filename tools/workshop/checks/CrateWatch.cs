@@ -33,7 +33,10 @@ sealed class CrateWatch
         if (controls.Length == 0)
         {
             controls = [.. race.interButt.Find("Gauges")?.Children ?? []];
-            crates = [.. Stage.FindAll<BoxCrush>().Where(static crate => crate.Object.Parent?.Name == nameof(TrackItemKind.BalloonBox))];
+            crates =
+            [
+                .. Stage.FindAll<BoxCrush>().Where(static crate => crate.Object.Parent?.Name == nameof(TrackItemKind.BalloonBox)),
+            ];
         }
 
         var truckX = race.SelectedVehicle.Transform.Position.X;

@@ -24,7 +24,9 @@ public sealed record RoadResult(
     public string ToJson() => JsonSerializer.Serialize(this, WorkshopJson.Default.RoadResult);
 }
 
-/// <summary>Drives races, with the gas alone unless told otherwise, and watches the road ahead and the balloon crates in each.</summary>
+/// <summary>
+/// Drives races, with the gas alone unless told otherwise, and watches the road ahead and the balloon crates in each.
+/// </summary>
 public static class RoadCheck
 {
     public static RoadResult[] Run(RoadRequest[] requests, string[] config, int jobs) => Sweep.Run(requests, config, jobs, Drive);

@@ -31,7 +31,8 @@ static class RoadCommand
         var command = new Command(
             "road",
             "Drive every race at each size of screen, with the gas unless another driver is named; fail where the road "
-            + "ahead hides behind a button. The road ahead is the line that the wheels roll on (the road, or a deck of containers), from the nose of "
+            + "ahead hides behind a button. The road ahead is the line that the wheels roll on (the road, or a deck of "
+            + "containers), from the nose of "
             + $"the player's truck to {RoadWatch.Length} units beyond it. It is hidden in a frame when a point of it lies "
             + "within the picture of a button in the lower half of the screen, and a race fails when it stays hidden for "
             + $"more than {RoadWatch.Moment} s in a row. It fails too where a balloon crate overlaps a control of the top "
@@ -55,7 +56,8 @@ static class RoadCommand
             if (given.GetValue(sample) < 1 || given.GetValue(jobs) < 1)
                 return Refusal.Of("--sample and --jobs must be at least 1.");
 
-            var requests = Requests(scenes, [.. screens], given.GetValue(sample), given.GetValue(seed), given.GetRequiredValue(driver));
+            var requests =
+                Requests(scenes, [.. screens], given.GetValue(sample), given.GetValue(seed), given.GetRequiredValue(driver));
             return Report(RoadCheck.Run(requests, given.GetValue(config) ?? [], given.GetValue(jobs)), given.GetValue(cratesOnly));
         });
         return command;
@@ -72,7 +74,8 @@ static class RoadCommand
         var pairs = Enumerable.Range(0, screens.Length)
             .SelectMany(round => dealt.Select((scene, i) => (Scene: scene, Screen: screens[(i + round) % screens.Length])))
             .Take(sample ?? int.MaxValue)
-            .Select((pair, i) => new RoadRequest(pair.Scene, pair.Screen.Width, pair.Screen.Height, trucks[i % trucks.Length], seed, driver));
+            .Select((pair, i) =>
+                new RoadRequest(pair.Scene, pair.Screen.Width, pair.Screen.Height, trucks[i % trucks.Length], seed, driver));
         return [.. pairs.OrderBy(asked => (Array.IndexOf(scenes, asked.Scene), Array.IndexOf(screens, (asked.Width, asked.Height))))];
     }
 
@@ -93,12 +96,14 @@ static class RoadCommand
         foreach (var result in results)
         {
             foreach (var crate in result.HiddenCrates)
-                Console.Error.WriteLine($"{result.Scene} at {result.Size}: a balloon crate is behind {crate} as the truck passes under it");
+                Console.Error.WriteLine(
+                    $"{result.Scene} at {result.Size}: a balloon crate is behind {crate} as the truck passes under it");
         }
 
         var failed = cratesOnly ? 0 : results.Count(result => !result.Holds);
         if (!cratesOnly)
-            Console.Error.WriteLine($"{results.Length} races, {failed} hide the road ahead: {BySize(results, result => !result.Holds)}");
+            Console.Error.WriteLine(
+                $"{results.Length} races, {failed} hide the road ahead: {BySize(results, result => !result.Holds)}");
         var hiding = results.Count(result => result.HiddenCrates.Count > 0);
         Console.Error.WriteLine(
             $"{results.Sum(result => result.Crates)} balloon crates passed under, {hiding} races hide one behind the top row: "

@@ -29,7 +29,9 @@ public sealed record PathInfo(string prefix = PathInfo.main_project_folder, stri
     /// <summary>The folder of the running platform.</summary>
     public static string GetPlatformFolderName() => GetPlatformFolderName(App.Platform, App.ComputerSystem);
 
-    /// <summary>The folder that the game reads on a platform; a computer that it runs on as itself is told apart by its system.</summary>
+    /// <summary>
+    /// The folder that the game reads on a platform; a computer that it runs on as itself is told apart by its system.
+    /// </summary>
     public static string GetPlatformFolderName(DevicePlatform platform, ComputerSystem system) => (platform, system) switch
     {
         (DevicePlatform.Desktop, ComputerSystem.MacOS) => osx_standalone_unified,
