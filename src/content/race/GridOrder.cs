@@ -20,11 +20,22 @@ sealed class GridOrder : Component
 
     protected override void OnFrame()
     {
+        // Once the race is on, each bot keeps the order it had at the signal.
         if (PlaygroundController.Instance.HasStarted)
+        {
+            Enabled = false;
             return;
+        }
+
         foreach (var (truck, drawables) in bots)
         {
-            var behind = bots.Count(other => other.Truck.Position.X < truck.Position.X);
+            var behind = 0;
+            foreach (var (other, _) in bots)
+            {
+                if (other.Position.X < truck.Position.X)
+                    behind++;
+            }
+
             foreach (var (drawable, order) in drawables)
                 drawable.Order = order - behind * Step;
         }
